@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Reefrise.Engine;
+
+/// <summary>The read-only files that ship with the game: art, sound recipes and tables.</summary>
+public sealed class ContentFolder(string root)
+{
+    // Strict on purpose: a misspelt or missing field should stop the start, not become a silent zero.
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    /// <summary>The folder beside the executable.</summary>
+    public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    public string PathOf(string file) => Path.Combine(root, file);
+
+    public bool Has(string file) => File.Exists(PathOf(file));
+
+    /// <summary>The files below <paramref name="folder"/>, named as the other methods take them.</summary>
+    public IEnumerable<string> List(string folder, string pattern) =>
+        Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+
+    public Stream Open(string file)
+    {
+        try
+        {
+            return File.OpenRead(PathOf(file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(file, "the file cannot be read", error);
+        }
+    }
+
+    public T ReadJson<T>(string file)
+    {
+        using var stream = Open(file);
+        try
+        {
+            return JsonSerializer.Deserialize<T>(stream, Strict) ?? throw new ContentException(file, "the file is empty");
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(file, $"at {error.Path}: {error.Message}", error);
+        }
+    }
+}
