@@ -1,0 +1,133 @@
+namespace Reefrise.Engine;
+
+/// <summary>Rasterises sprites for the size at which they really show, and forgets those that no longer do.</summary>
+public sealed class ArtLibrary : IDisposable
+{
+    private const double SecondsKeptUnused = 8;
+
+    private readonly ContentFolder content;
+    private readonly ArtWorkers? workers;
+    private readonly Dictionary<Sprite, Artwork> artworks = [];
+    private readonly List<Artwork> busy = [];
+    private double nextSweep;
+    private bool isAnythingMissing;
+
+    internal ArtLibrary(ContentFolder content, bool inBackground)
+    {
+        this.content = content;
+        workers = inBackground ? new ArtWorkers() : null;
+    }
+
+    /// <summary>The last frame drawn had a picture for everything in it.</summary>
+    public bool IsSettled => workers is null || !isAnythingMissing;
+
+    public int RasterCount => artworks.Values.Sum(artwork => artwork.RasterCount);
+
+    /// <summary>
+    /// The sprite with about so many pixels for each unit of the drawing. While those are being made it gives another
+    /// size, or null. The raster is good for this frame only.
+    /// </summary>
+    public Raster? Find(Sprite sprite, float pixelsPerUnit)
+    {
+        var artwork = ArtworkOf(sprite);
+        var step = artwork.StepFor(pixelsPerUnit);
+        var raster = artwork.At(step);
+        if (raster is null && workers is null)
+        {
+            raster = artwork.Keep(step, artwork.Rasterise(step));
+        }
+        else if (raster is null)
+        {
+            Request(artwork, step, urgent: true);
+            raster = artwork.Nearest(step);
+            isAnythingMissing |= raster is null && !artwork.IsBroken;
+        }
+
+        raster?.LastUsed = App.Clock.RealTime;
+        return raster;
+    }
+
+    /// <summary>Rasterises ahead of need, after whatever is wanted on screen, so that the sprites are there when they first show.</summary>
+    public Task Prepare(IEnumerable<Sprite> sprites, float pixelsPerUnit)
+    {
+        if (workers is null)
+        {
+            return Task.CompletedTask;
+        }
+
+        return Task.WhenAll([.. sprites.Select(ArtworkOf).Select(artwork => Request(artwork, artwork.StepFor(pixelsPerUnit), urgent: false))]);
+    }
+
+    /// <summary>Every drawing below a folder of content/art, such as "icons".</summary>
+    public IEnumerable<Sprite> SpritesIn(string folder) =>
+        content.List($"art/{folder}", "*.svg").Select(file => Sprite.Named(file["art/".Length..^".svg".Length]));
+
+    public void Dispose()
+    {
+        workers?.Dispose();
+        foreach (var artwork in artworks.Values)
+        {
+            artwork.Dispose();
+        }
+    }
+
+    internal void Unsettle() => isAnythingMissing = true;
+
+    internal void BeginFrame()
+    {
+        isAnythingMissing = false;
+        for (var i = busy.Count - 1; i >= 0; i--)
+        {
+            if (busy[i].Job is { IsCompleted: true } job)
+            {
+                Collect(busy[i], job);
+                busy.RemoveAt(i);
+            }
+        }
+
+        var now = App.Clock.RealTime;
+        if (now >= nextSweep)
+        {
+            nextSweep = now + 1;
+            foreach (var artwork in artworks.Values)
+            {
+                artwork.Forget(now - SecondsKeptUnused);
+            }
+        }
+    }
+
+    private static void Collect(Artwork artwork, Task<Raster> job)
+    {
+        artwork.Job = null;
+        if (job.Exception is { } failure)
+        {
+            artwork.IsBroken = true;
+            Log.Error(failure.GetBaseException().ToString());
+        }
+        else
+        {
+            artwork.Keep(artwork.JobStep, job.Result).LastUsed = App.Clock.RealTime;
+        }
+    }
+
+    private Artwork ArtworkOf(Sprite sprite) =>
+        artworks.TryGetValue(sprite, out var artwork) ? artwork : artworks[sprite] = new Artwork(content, sprite);
+
+    private Task Request(Artwork artwork, int step, bool urgent)
+    {
+        if (artwork.Job is { } running)
+        {
+            if (urgent)
+            {
+                workers?.Hurry(running);
+            }
+        }
+        else if (!artwork.IsBroken && artwork.At(step) is null)
+        {
+            (artwork.Job, artwork.JobStep) = (workers?.Start(artwork, step, urgent), step);
+            busy.Add(artwork);
+        }
+
+        return artwork.Job ?? Task.CompletedTask;
+    }
+}

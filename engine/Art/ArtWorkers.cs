@@ -1,0 +1,80 @@
+namespace Reefrise.Engine;
+
+/// <summary>A few threads that rasterise: first what the screen is waiting for, then what is only being prepared.</summary>
+internal sealed class ArtWorkers : IDisposable
+{
+    // The queue is guarded by its own monitor.
+    private readonly List<Task<Raster>> queue = [];
+    private int urgentCount;
+    private bool isDisposed;
+
+    public ArtWorkers()
+    {
+        for (var i = Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i > 0; i--)
+        {
+            new Thread(Work) { IsBackground = true, Name = "Art", Priority = ThreadPriority.BelowNormal }.Start();
+        }
+    }
+
+    public Task<Raster> Start(Artwork artwork, int step, bool urgent)
+    {
+        var job = new Task<Raster>(() => artwork.Rasterise(step));
+        lock (queue)
+        {
+            queue.Insert(urgent ? urgentCount++ : queue.Count, job);
+            Monitor.Pulse(queue);
+        }
+
+        return job;
+    }
+
+    public void Hurry(Task<Raster> job)
+    {
+        lock (queue)
+        {
+            if (queue.IndexOf(job, urgentCount) is >= 0 and var index)
+            {
+                queue.RemoveAt(index);
+                queue.Insert(urgentCount++, job);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (queue)
+        {
+            isDisposed = true;
+            Monitor.PulseAll(queue);
+        }
+    }
+
+    private void Work()
+    {
+        while (Take() is { } job)
+        {
+            job.RunSynchronously(TaskScheduler.Default);
+        }
+    }
+
+    private Task<Raster>? Take()
+    {
+        lock (queue)
+        {
+            while (queue.Count == 0 && !isDisposed)
+            {
+                Monitor.Wait(queue);
+            }
+
+            if (isDisposed)
+            {
+                return null;
+            }
+
+            var job = queue[0];
+            queue.RemoveAt(0);
+            urgentCount = Math.Max(0, urgentCount - 1);
+            return job;
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Reefrise.Engine;
+
+/// <summary>A parsed drawing that can be rasterised at any resolution, on any thread.</summary>
+internal sealed class SvgDrawing
+{
+    // A clear border lets the edge of a turned picture fade out in place of showing steps.
+    private const int ClearBorder = 1;
+
+    private readonly SKPicture picture;
+    private readonly Vector2 size;
+    private readonly float overhang;
+
+    public SvgDrawing(ContentFolder content, Sprite sprite)
+    {
+        var viewBox = SvgHeader.Read(content, sprite.File).ViewBox;
+        size = viewBox.Size;
+        overhang = sprite.Group is null ? 0 : MathF.Round(size.Y * Sprite.Overhang);
+
+        using var stream = content.Open(sprite.File);
+        var root = XElement.Load(stream);
+        if (sprite.Group is { } group)
+        {
+            KeepOnly(root, group, sprite.File);
+        }
+
+        var padded = viewBox.Grown(overhang);
+        root.SetAttributeValue("viewBox", FormattableString.Invariant($"{padded.Min.X} {padded.Min.Y} {padded.Width} {padded.Height}"));
+        root.SetAttributeValue("width", padded.Width);
+        root.SetAttributeValue("height", padded.Height);
+
+        // Only the recorded picture is kept: the document behind it is many times larger.
+        using var svg = new SKSvg();
+        var parsed = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new ContentException(sprite.File, "not a drawing");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        picture = recorder.EndRecording();
+    }
+
+    public Raster Rasterise(float pixelsPerUnit)
+    {
+        var box = Vector2.Max(Vector2.One, Vector2.Round(size * pixelsPerUnit));
+        var scale = box / size;
+        var margin = Vector2.Round(scale * overhang) + new Vector2(ClearBorder);
+        var whole = box + (2 * margin);
+
+        using var bitmap = new SKBitmap((int)whole.X, (int)whole.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(margin.X, margin.Y);
+            canvas.Scale(scale.X, scale.Y);
+            canvas.Translate(-overhang, -overhang);
+            canvas.DrawPicture(picture);
+        }
+
+        // A drawing that fills its box is a backdrop or a tile: it gets no border, and is drawn without blending.
+        var inner = SKRectI.Create((int)margin.X, (int)margin.Y, (int)box.X, (int)box.Y);
+        var isOpaque = IsOpaque(bitmap, inner);
+        var kept = isOpaque ? inner : InkedArea(bitmap);
+        using var pixels = bitmap.PeekPixels();
+        using var subset = pixels.ExtractSubset(kept)!;
+        using var marked = subset.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var covered = new Rect(
+            (new Vector2(kept.Left, whole.Y - kept.Bottom) - margin) / box,
+            (new Vector2(kept.Right, whole.Y - kept.Top) - margin) / box);
+        return new Raster(SKImage.FromPixelCopy(marked), covered);
+    }
+
+    private static void KeepOnly(XElement root, string group, string file)
+    {
+        var groups = root.Elements(root.Name.Namespace + "g").ToList();
+        var kept = groups.Find(element => (string?)element.Attribute("id") == group) ?? throw new ContentException(file, $"no group \"{group}\"");
+
+        // A group that only one pose shows may be hidden in the file, so that the file itself looks right.
+        kept.SetAttributeValue("display", null);
+        groups.Where(element => element != kept).Remove();
+    }
+
+    private static ReadOnlySpan<uint> Row(SKBitmap bitmap, int y) =>
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.RowBytes));
+
+    private static bool IsOpaque(SKBitmap bitmap, SKRectI area) => Enumerable.Range(area.Top, area.Height)
+        .All(y => !Row(bitmap, y)[area.Left..area.Right].ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF));
+
+    private static SKRectI InkedArea(SKBitmap bitmap)
+    {
+        SKRectI? inked = null;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = Row(bitmap, y);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                var line = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+                inked = SKRectI.Union(inked ?? line, line);
+            }
+        }
+
+        return SKRectI.Intersect(SKRectI.Inflate(inked ?? new SKRectI(0, 0, 1, 1), ClearBorder, ClearBorder), bitmap.Info.Rect);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Reefrise.Engine;
+
+/// <summary>What layout needs to know of a drawing, read from its root element alone.</summary>
+internal sealed record SvgHeader(Rect ViewBox, NineSlice? Slices)
+{
+    public static SvgHeader Read(ContentFolder content, string file)
+    {
+        try
+        {
+            using var stream = content.Open(file);
+            using var reader = XmlReader.Create(stream);
+            reader.MoveToContent();
+            if (Numbers(reader.GetAttribute("viewBox")) is not [var x, var y, > 0 and var width, > 0 and var height])
+            {
+                throw new ContentException(file, "viewBox must be four numbers");
+            }
+
+            return new SvgHeader(new Rect(x, y, x + width, y + height), Numbers(reader.GetAttribute("data-slice")) switch
+            {
+                [] => null,
+                [var left, var top, var right, var bottom] => new NineSlice(new Vector2(left, bottom), new Vector2(right, top)),
+                _ => throw new ContentException(file, "data-slice must be four numbers: left, top, right and bottom"),
+            });
+        }
+        catch (Exception error) when (error is XmlException or FormatException)
+        {
+            throw new ContentException(file, error.Message, error);
+        }
+    }
+
+    private static float[] Numbers(string? text) =>
+    [
+        .. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+    ];
+}

@@ -1,0 +1,176 @@
+using SkiaSharp;
+
+namespace Reefrise.Engine;
+
+/// <summary>What a node draws with. Rectangles are in the node's own coordinates, with y up.</summary>
+public sealed class Painter : IDisposable
+{
+    private readonly SKPaint paint = new();
+    private readonly SKRoundRect clipShape = new();
+    private readonly ColorFilters filters = new();
+    private SKCanvas? canvas;
+    private SKColorFilter? filter;
+    private SKBlendMode blendMode = SKBlendMode.SrcOver;
+    private bool isTransformSet;
+    private Rect visiblePixels;
+
+    public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
+
+    /// <summary>From the node's coordinates to pixels. A node that draws parts of its own may change it as it goes.</summary>
+    public Matrix3x2 Transform
+    {
+        get;
+        set
+        {
+            field = value;
+            isTransformSet = false;
+        }
+    }
+
+    /// <summary>The tint and opacity inherited from the node and its ancestors; every drawing call applies it.</summary>
+    public Color Tint { get; private set; }
+
+    /// <summary>A colour laid over pictures within their outline, as strong as it is opaque: a flash, a silhouette.</summary>
+    public Color Wash { get; set; }
+
+    /// <summary>Adds light in place of covering.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>Cuts pictures to a rectangle, without the cost of a clip.</summary>
+    public Rect? Crop { get; set; }
+
+    public float PixelsPerUnit
+    {
+        get
+        {
+            var scale = Geometry.ScaleOf(Transform);
+            return MathF.Max(scale.X, scale.Y);
+        }
+    }
+
+    /// <summary>The canvas itself, set to <see cref="Transform"/> but with y pointing down, as pictures have it.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            var target = canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+            if (!isTransformSet)
+            {
+                var m = Transform;
+                target.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+                isTransformSet = true;
+            }
+
+            return target;
+        }
+    }
+
+    /// <summary>A rectangle as <see cref="Canvas"/> takes it.</summary>
+    public static SKRect ToCanvas(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    public bool Sees(Rect rect) => rect.Transformed(Transform).Overlaps(visiblePixels);
+
+    public void Fill(Rect rect, Color color) => Canvas.DrawRect(ToCanvas(rect), ShapePaint(color));
+
+    /// <summary>Draws a sprite so that its view box fills <paramref name="box"/>.</summary>
+    public void Draw(Sprite sprite, Rect box, Color color)
+    {
+        // Parts that swing reach beyond their view box, so the test for being seen is generous.
+        if (!box.IsEmpty && Sees(box.Grown(box.Height * Sprite.Overhang)) && RasterOf(sprite, box) is { } raster)
+        {
+            Draw(raster, Raster.WholeViewBox, box, color);
+        }
+    }
+
+    /// <summary>Draws a part of a raster's view box, given in fractions, so that it fills <paramref name="box"/>.</summary>
+    public void Draw(Raster raster, Rect part, Rect box, Color color)
+    {
+        var covered = part == Raster.WholeViewBox ? raster.Covered : raster.Covered.Intersect(part);
+        if (covered.IsEmpty)
+        {
+            return;
+        }
+
+        var target = box.Part(part.FractionsOf(covered));
+        if (Crop is { } crop)
+        {
+            var kept = target.Intersect(crop);
+            (covered, target) = (covered.Part(target.FractionsOf(kept)), kept);
+        }
+
+        if (!target.IsEmpty)
+        {
+            Canvas.DrawImage(raster.Image, raster.PixelsOf(covered), ToCanvas(target), Smooth, PicturePaint(color));
+        }
+    }
+
+    /// <summary>The sprite's pixels for drawing it in <paramref name="box"/>; null while they are being made.</summary>
+    public Raster? RasterOf(Sprite sprite, Rect box)
+    {
+        var pixelsPerArtUnit = Geometry.ScaleOf(Transform) * box.Size / sprite.Size;
+        return App.Art.Find(sprite, MathF.Max(pixelsPerArtUnit.X, pixelsPerArtUnit.Y));
+    }
+
+    /// <summary>The shared paint, set for a full-colour picture that is multiplied by <paramref name="color"/>.</summary>
+    public SKPaint PicturePaint(Color color)
+    {
+        var tint = color * Tint;
+        return Prepare(Color.White.WithAlpha(tint.A), filters.For(tint, Wash));
+    }
+
+    /// <summary>The shared paint, set for a plain shape or a picture that has only an alpha channel.</summary>
+    public SKPaint ShapePaint(Color color) => Prepare(color * Tint, null);
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        clipShape.Dispose();
+        filters.Dispose();
+    }
+
+    internal void BeginFrame(SKCanvas target, Vector2 size)
+    {
+        canvas = target;
+        visiblePixels = new Rect(Vector2.Zero, size);
+        target.Clear(SKColors.Black);
+    }
+
+    internal void BeginNode(Matrix3x2 toPixels, Color tint) =>
+        (Transform, Tint, Wash, Additive, Crop) = (toPixels, tint, Color.Clear, false, null);
+
+    /// <returns>What <see cref="EndClip"/> needs.</returns>
+    internal Rect BeginClip(Rect rect, float cornerRadius, bool inverted)
+    {
+        var outer = visiblePixels;
+        visiblePixels = inverted ? outer : outer.Intersect(rect.Transformed(Transform));
+        var radius = MathF.Min(cornerRadius, MathF.Min(rect.Width, rect.Height) / 2);
+        clipShape.SetRect(ToCanvas(rect), radius, radius);
+        Canvas.Save();
+        Canvas.ClipRoundRect(clipShape, inverted ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: radius > 0);
+        return outer;
+    }
+
+    internal void EndClip(Rect outer)
+    {
+        Canvas.Restore();
+        isTransformSet = false;
+        visiblePixels = outer;
+    }
+
+    private SKPaint Prepare(Color color, SKColorFilter? wantedFilter)
+    {
+        paint.Color = color.ToSkia();
+        if (wantedFilter != filter)
+        {
+            paint.ColorFilter = filter = wantedFilter;
+        }
+
+        var wantedMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (wantedMode != blendMode)
+        {
+            paint.BlendMode = blendMode = wantedMode;
+        }
+
+        return paint;
+    }
+}

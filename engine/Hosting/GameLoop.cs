@@ -1,0 +1,186 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Reefrise.Engine;
+
+/// <summary>One run of the game. Its host feeds <see cref="Input"/>, calls <see cref="Tick"/> and, if it likes, <see cref="Draw"/>.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly Renderer renderer;
+    private bool hasQuit;
+    private bool isDisposed;
+
+    public GameLoop(GameSetup setup)
+    {
+        App.Enter(this);
+        Setup = setup;
+        Random = new RandomSource(setup.Seed);
+        Screen = new Screen(setup.ScreenSize.Width, setup.ScreenSize.Height);
+        Art = new ArtLibrary(setup.Content, setup.LoadArtInBackground);
+        Scenes = new SceneDirector();
+        Layers = new LayerStack(Scenes.Top);
+        Input = new InputState(Layers);
+        renderer = new Renderer(Layers);
+    }
+
+    public GameSetup Setup { get; }
+
+    public FrameClock Clock { get; } = new();
+
+    public RandomSource Random { get; }
+
+    public Screen Screen { get; }
+
+    public ArtLibrary Art { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public InputState Input { get; }
+
+    /// <summary>The layer that holds the game still at the moment, if any.</summary>
+    public Takeover? Takeover { get; internal set; }
+
+    /// <summary>The window is minimised: <see cref="Tick"/> does nothing.</summary>
+    public bool IsPaused { get; private set; }
+
+    internal LayerStack Layers { get; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
+    public void Tick(float seconds)
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+
+        if (Takeover is { } takeover)
+        {
+            RunTakeoverFrame(takeover, seconds);
+        }
+        else
+        {
+            RunGameFrame(seconds);
+        }
+
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>Draws the present state onto a canvas of the screen's size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Input.RefreshHover();
+        Art.BeginFrame();
+        renderer.Draw(canvas);
+    }
+
+    public void Resize(int width, int height)
+    {
+        if (Screen.Resize(width, height))
+        {
+            foreach (var canvas in Scenes.Top.FindAll<Canvas>())
+            {
+                canvas.Relayout();
+            }
+        }
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        Input.ReleaseAll();
+        Broadcast(paused ? Hook.Pause : Hook.Resume);
+    }
+
+    /// <summary>Runs the quit hooks, once.</summary>
+    public void Quit()
+    {
+        if (!hasQuit)
+        {
+            hasQuit = true;
+            Broadcast(Hook.Quit);
+        }
+    }
+
+    /// <summary>Destroys every node, so that no listener outlives the run. It does not run the quit hooks.</summary>
+    public void Dispose()
+    {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        isDisposed = true;
+        try
+        {
+            Scenes.Top.DestroyNow();
+        }
+        finally
+        {
+            renderer.Dispose();
+            Art.Dispose();
+            App.Leave();
+        }
+    }
+
+    internal void Post(Action action) => posted.Enqueue(action);
+
+    private void RunGameFrame(float seconds)
+    {
+        Clock.Advance(seconds);
+        Scenes.Advance();
+        Lifecycle.StartPending();
+        RunPosted();
+        while (Clock.BeginStep())
+        {
+            Lifecycle.Run(Hook.FixedUpdate);
+            Clock.EndStep();
+        }
+
+        Input.Dispatch();
+        Lifecycle.Run(Hook.Update);
+        Tweens.Advance();
+        Routines.Resume(endOfFrame: false);
+        Lifecycle.Run(Hook.LateUpdate);
+        Routines.Resume(endOfFrame: true);
+        Input.EndFrame();
+    }
+
+    private void RunTakeoverFrame(Takeover takeover, float seconds)
+    {
+        var elapsed = Clock.AdvanceRealTime(seconds);
+        Input.Dispatch();
+        if (takeover.IsLive)
+        {
+            Faults.Guard(static frame => frame.takeover.Advance(frame.elapsed), (takeover, elapsed));
+        }
+    }
+
+    private void RunPosted()
+    {
+        // What these actions post in their turn belongs to the next frame.
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
+        {
+            Faults.Guard(action);
+        }
+    }
+
+    private void Broadcast(Hook hook)
+    {
+        foreach (var component in Scenes.Top.FindAll<Component>().Where(found => found.IsCreated).ToList())
+        {
+            component.Run(hook);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Reefrise.Engine;
+
+// How the node and all below it are drawn, and whether the pointer meets them.
+public partial class Node
+{
+    /// <summary>Fades this node and all below it. A node at 0 still catches the pointer.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Multiplies the colours of this node and all below it.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>
+    /// Lifts this node and all below it out of tree order into a layer of their own. Higher layers lie on top, equal
+    /// ones in tree order; the rest of the arena is layer 0, and the whole interface lies above the whole arena.
+    /// </summary>
+    public int? DrawOrder { get; set; }
+
+    /// <summary>A motion for the eye only, asked for when the node is drawn: bobbing, pulsing, gliding between steps.</summary>
+    public Func<Pose>? DrawPose { get; set; }
+
+    /// <summary>The pointer stops at this node's rectangle. Buttons and dimmers set this; plain pictures and texts do not.</summary>
+    public bool CatchesPointer { get; set; }
+
+    /// <summary>The pointer passes through this node and all below it.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>When off, this node and all below it still cover what lies behind, but answer no input.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Live, and interactable along with all its ancestors.</summary>
+    public bool AcceptsInput => IsLive && Interactable && (Parent?.AcceptsInput ?? true);
+
+    /// <summary>Like <see cref="WorldMatrix"/>, with the <see cref="DrawPose"/> of this node and its ancestors.</summary>
+    public Matrix3x2 DrawnWorldMatrix =>
+        DrawnLocalMatrix * (this is Canvas || Parent is null ? ParentMatrix : Parent.DrawnWorldMatrix);
+
+    internal Matrix3x2 DrawnLocalMatrix => DrawPose?.Invoke() is { } pose
+        ? Geometry.Compose(LocalPosition + pose.Offset, Rotation + pose.Turn, Scale * pose.Scale)
+        : Geometry.Compose(LocalPosition, Rotation, Scale);
+
+    /// <summary>Draws the node itself, in its own coordinates, before its children.</summary>
+    protected virtual void Draw(Painter painter) { }
+
+    internal void DrawSelf(Painter painter) => Draw(painter);
+}
