@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Reefrise.Tools;
+
+var tools = new RootCommand("Tools for the developers of Reefrise")
+{
+    GalleryCommand.Create(),
+};
+return tools.Parse(args).Invoke();

@@ -5,6 +5,9 @@ public sealed record GameSetup
 {
     public required IPlatform Platform { get; init; }
 
+    /// <summary>The folder for saves and preferences. It exists, and no other running game uses it.</summary>
+    public required string DataDirectory { get; init; }
+
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;

@@ -1,0 +1,30 @@
+using Reefrise.Core;
+
+namespace Reefrise.Game;
+
+/// <summary>Puts the game together for whoever runs it: the window, a test or a tool.</summary>
+public static class Boot
+{
+    /// <summary>Long enough for the loading overlay to cover the scene that is about to go.</summary>
+    internal const float OverlaySeconds = 0.3f;
+
+    /// <summary>A game whose first frame opens the start-up scene.</summary>
+    /// <exception cref="ContentException">A table is missing or wrong.</exception>
+    public static GameLoop Start(GameSetup setup)
+    {
+        var loop = new GameLoop(setup);
+        try
+        {
+            loop.Scenes.Register(StartupScene.Define());
+            loop.Scenes.Register(HomeScene.Define());
+            loop.Scenes.Register(GameplayScene.Define());
+            loop.Scenes.Load(SceneNames.Startup);
+            return loop;
+        }
+        catch
+        {
+            loop.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+using Reefrise.Core;
+
+namespace Reefrise.Game;
+
+/// <summary>The arena of one battle, and the screens before and after it.</summary>
+internal static class GameplayScene
+{
+    public static SceneDefinition Define() => new(SceneNames.Gameplay, Build) { LeastLoadSeconds = Boot.OverlaySeconds };
+
+    private static Node Build() => new(SceneNames.Gameplay);
+}

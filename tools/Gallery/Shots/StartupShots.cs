@@ -1,0 +1,12 @@
+namespace Reefrise.Tools;
+
+internal static class StartupShots
+{
+    [Shot("startup")]
+    public static void Title(Studio studio)
+    {
+        using var game = TestGame.Start(studio.Options);
+        game.RunFor(seconds: 0.9f);
+        studio.Take(game);
+    }
+}
