@@ -37,6 +37,9 @@ public static class NodeBuilding
 
         public T Scaled(float x, float y) => node.Set(it => it.Scale = new Vector2(x, y));
 
+        /// <summary>Scales the node until its rectangle is so wide in its parent's units.</summary>
+        public T Spanning(float width) => node.Scaled(width / node.Size.X);
+
         public T Rotated(float degrees) => node.Set(it => it.Rotation = degrees);
 
         public T Faded(float alpha) => node.Set(it => it.Alpha = alpha);

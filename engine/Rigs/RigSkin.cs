@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Xml.Linq;
+
+namespace Reefrise.Engine;
+
+/// <summary>
+/// A drawing cut up for a rig. A top-level group named like a bone is that bone's picture: it turns about its
+/// <c>data-pivot</c>, by <c>data-reach</c> times the animated angle. A group "eye-shut" is the look "shut" of the bone "eye".
+/// </summary>
+internal sealed class RigSkin
+{
+    public RigSkin(string drawing, string[] bones)
+    {
+        Whole = drawing;
+        using var stream = App.Content.Open(Whole.File);
+        var root = XElement.Load(stream);
+        var groups = root.Elements(root.Name.Namespace + "g").ToDictionary(group => (string?)group.Attribute("id") ?? "");
+        Parts = [.. bones.Select(bone => groups.TryGetValue(bone, out var group) ? ReadPart(bone, group) : null)];
+
+        Part ReadPart(string bone, XElement group) => new(
+            $"{drawing}#{bone}",
+            PivotOf(group),
+            (float?)group.Attribute("data-reach") ?? 1,
+            groups.Keys.Where(id => id.StartsWith($"{bone}-", StringComparison.Ordinal))
+                .ToDictionary(id => id[(bone.Length + 1)..], id => Sprite.Named($"{drawing}#{id}")));
+    }
+
+    /// <summary>All parts in one picture, at rest.</summary>
+    public Sprite Whole { get; }
+
+    /// <summary>By bone; null where this skin has no picture.</summary>
+    public Part?[] Parts { get; }
+
+    public IEnumerable<Sprite> Sprites => Parts.OfType<Part>().SelectMany(part => part.Looks.Values.Prepend(part.Sprite)).Append(Whole);
+
+    private Vector2 PivotOf(XElement group) => ((string?)group.Attribute("data-pivot"))?.Split(' ') is [var x, var y]
+        && float.TryParse(x, CultureInfo.InvariantCulture, out var right) && float.TryParse(y, CultureInfo.InvariantCulture, out var down)
+            ? new Vector2(right - (Whole.Size.X / 2), (Whole.Size.Y / 2) - down)
+            : throw new ContentException(Whole.File, "each bone's group needs a data-pivot of two numbers");
+
+    /// <summary>One bone's picture. The pivot counts from the drawing's centre, with y up.</summary>
+    public sealed record Part(Sprite Sprite, Vector2 Pivot, float Reach, Dictionary<string, Sprite> Looks);
+}
