@@ -1,0 +1,76 @@
+namespace Reefrise.Engine;
+
+/// <summary>Draws one emitter of one effect, and remembers where its trailing particles were born.</summary>
+internal sealed class ParticleLayer(Emitter emitter)
+{
+    private const float SteadyFadeSeconds = 0.25f;
+
+    private (double Time, Matrix3x2 Place)[]? births;
+
+    /// <summary>When the last particle is gone, in a run that is stopped at <paramref name="stopTime"/>.</summary>
+    public double EndTime(double stopTime) => emitter.Emission switch
+    {
+        Emission.Burst => Math.Min(emitter.Delay.To, stopTime) + emitter.LongestLife,
+        Emission.Stream => stopTime + emitter.LongestLife,
+        _ => stopTime + SteadyFadeSeconds,
+    };
+
+    public void Forget() => births = null;
+
+    public void Draw(Painter painter, in ParticleFrame frame, uint seed)
+    {
+        painter.Transform = frame.ToPixels;
+        var shape = Rect.Around(Vector2.Zero, emitter.Sprite.Size / emitter.Sprite.Size.X);
+        var resolution = painter.PixelsPerUnit * emitter.LargestSize / emitter.Sprite.Size.X;
+        Raster? raster = null;
+        painter.Additive = emitter.Additive;
+        for (var i = 0; i < emitter.Count; i++)
+        {
+            var (born, generation) = BirthOf(i, frame.Time);
+            var isBorn = born >= frame.FirstBirth && born <= Math.Min(frame.Time, frame.StopTime);
+            var ownSeed = Scatter.Mix(seed, (uint)((generation * emitter.Count) + i));
+            if (!isBorn || Particle.At(emitter, i, ownSeed, (float)(frame.Time - born)) is not { } particle)
+            {
+                continue;
+            }
+
+            painter.Transform = particle.Place * (emitter.Trails ? BirthPlace(i, born, frame) * frame.WorldToPixels : frame.ToPixels);
+            if (painter.Sees(shape) && (raster ??= App.Art.Find(emitter.Sprite, resolution)) is { } picture)
+            {
+                var color = emitter.Colors[i % emitter.Colors.Length] * frame.Color;
+                painter.Draw(picture, Raster.WholeViewBox, shape, color.WithAlpha(color.A * particle.Opacity * Presence(frame)));
+            }
+        }
+    }
+
+    private float Presence(in ParticleFrame frame) => emitter.Emission == Emission.Steady
+        ? (float)Math.Clamp(Math.Min(frame.Time - frame.FirstBirth, EndTime(frame.StopTime) - frame.Time) / SteadyFadeSeconds, 0, 1)
+        : 1;
+
+    /// <summary>The latest birth in one of the emitter's places, and how many came before it there.</summary>
+    private (double Time, long Generation) BirthOf(int index, double time)
+    {
+        if (emitter.Emission != Emission.Stream)
+        {
+            return (float.Lerp(emitter.Delay.From, emitter.Delay.To, Shuffled(index)), 0);
+        }
+
+        var turn = (double)index / emitter.Count;
+        var generation = (long)Math.Floor((time / emitter.LongestLife) - turn);
+        return ((generation + turn) * emitter.LongestLife, generation);
+    }
+
+    // Steps of the golden ratio spread evenly, without following the order of the headings.
+    private static float Shuffled(int index) => index * 0.618034f % 1;
+
+    private Matrix3x2 BirthPlace(int index, double born, in ParticleFrame frame)
+    {
+        births ??= [.. Enumerable.Repeat((double.NaN, Matrix3x2.Identity), emitter.Count)];
+        if (births[index].Time != born)
+        {
+            births[index] = (born, frame.World with { Translation = frame.World.Translation - (frame.Velocity * (float)(frame.Time - born)) });
+        }
+
+        return births[index].Place;
+    }
+}
