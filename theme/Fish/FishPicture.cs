@@ -1,0 +1,53 @@
+namespace Reefrise.Theme;
+
+/// <summary>The one living picture of a fish, for board, shop, cards and arena: 720 wide at scale 1, facing right, swimming.</summary>
+public sealed class FishPicture : Rig
+{
+    public const string Idle = "idle";
+    public const string Attack = "attack";
+
+    private const string RigName = "fish";
+    private const string Eye = "eye";
+    private const float SecondsBetweenBlinks = 3.7f;
+    private const float BlinkSeconds = 0.13f;
+
+    // The flash is too short for a face to be read, so the wince outlasts it.
+    private const float WinceSeconds = 0.3f;
+
+    private double winceEnd;
+
+    public FishPicture(string skin = "1")
+        : base(RigName, skin) => Play(Idle, loop: true);
+
+    /// <summary>Flashes red and winces.</summary>
+    public bool IsHurt
+    {
+        get;
+        set
+        {
+            winceEnd = field && !value ? App.Clock.RealTime + WinceSeconds : winceEnd;
+            field = value;
+        }
+    }
+
+    /// <summary>Shows only the dark shape of a fish that is still locked.</summary>
+    public bool IsSilhouette { get; set; }
+
+    protected override Color DrawnWash => IsSilhouette ? EffectColors.Silhouette : IsHurt ? EffectColors.HurtFlash : Wash;
+
+    /// <summary>Every picture that these skins need, for <see cref="ArtLibrary.Prepare"/>.</summary>
+    public static IEnumerable<Sprite> SpritesOf(params IEnumerable<string> skins) => skins.SelectMany(skin => SpritesOfSkin(RigName, skin));
+
+    /// <summary>Bites once and swims on.</summary>
+    public void Bite()
+    {
+        Play(Attack);
+        Queue(Idle, loop: true);
+    }
+
+    protected override string? LookOf(string bone) =>
+        bone != Eye ? null
+        : IsHurt || App.Clock.RealTime < winceEnd ? "hurt"
+        : OwnTime % SecondsBetweenBlinks < BlinkSeconds && Animation == Idle ? "shut"
+        : null;
+}
