@@ -24,6 +24,8 @@ public static class App
 
     public static ArtLibrary Art => Loop.Art;
 
+    public static AudioSystem Audio => Loop.Audio;
+
     public static IPlatform Platform => Loop.Setup.Platform;
 
     internal static GameLoop Loop => loop ?? throw new InvalidOperationException("No game is running.");

@@ -18,6 +18,7 @@ public sealed class GameLoop : IDisposable
         Random = new RandomSource(setup.Seed);
         Screen = new Screen(setup.ScreenSize.Width, setup.ScreenSize.Height);
         Art = new ArtLibrary(setup.Content, setup.LoadArtInBackground);
+        Audio = new AudioSystem(setup.Mixer);
         Scenes = new SceneDirector();
         Layers = new LayerStack(Scenes.Top);
         Input = new InputState(Layers);
@@ -33,6 +34,8 @@ public sealed class GameLoop : IDisposable
     public Screen Screen { get; }
 
     public ArtLibrary Art { get; }
+
+    public AudioSystem Audio { get; }
 
     public SceneDirector Scenes { get; }
 
@@ -70,6 +73,7 @@ public sealed class GameLoop : IDisposable
         }
 
         Lifecycle.DestroyDoomed();
+        HoldSoundWithTheGame();
     }
 
     /// <summary>Draws the present state onto a canvas of the screen's size.</summary>
@@ -99,6 +103,7 @@ public sealed class GameLoop : IDisposable
         }
 
         IsPaused = paused;
+        HoldSoundWithTheGame();
         Input.ReleaseAll();
         Broadcast(paused ? Hook.Pause : Hook.Resume);
     }
@@ -135,6 +140,8 @@ public sealed class GameLoop : IDisposable
     }
 
     internal void Post(Action action) => posted.Enqueue(action);
+
+    private void HoldSoundWithTheGame() => Audio.Hold(IsPaused || Takeover is not null);
 
     private void RunGameFrame(float seconds)
     {

@@ -12,6 +12,9 @@ public sealed record GameSetup
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    /// <summary>What the audio device reads; null when there is no device.</summary>
+    public Mixer? Mixer { get; init; }
+
     public int Seed { get; init; } = Environment.TickCount;
 
     /// <summary>The first size of the screen, in pixels.</summary>
