@@ -8,6 +8,7 @@ public sealed class GameLoop : IDisposable
 {
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Renderer renderer;
+    private Typeface? typeface;
     private bool hasQuit;
     private bool isDisposed;
 
@@ -48,6 +49,8 @@ public sealed class GameLoop : IDisposable
     public bool IsPaused { get; private set; }
 
     internal LayerStack Layers { get; }
+
+    internal Typeface Typeface => typeface ??= new Typeface(Setup.Content);
 
     internal Lifecycle Lifecycle { get; } = new();
 
@@ -134,6 +137,7 @@ public sealed class GameLoop : IDisposable
         finally
         {
             renderer.Dispose();
+            typeface?.Dispose();
             Art.Dispose();
             App.Leave();
         }

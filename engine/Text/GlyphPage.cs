@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Reefrise.Engine;
+
+/// <summary>A square of coverage that is filled with letters row by row.</summary>
+internal sealed class GlyphPage : IDisposable
+{
+    private readonly SKBitmap bitmap;
+    private readonly SKCanvas canvas;
+    private SKImage? image;
+    private SKPointI next;
+    private int rowHeight;
+
+    public GlyphPage(int side)
+    {
+        bitmap = new SKBitmap(side, side, SKColorType.Alpha8, SKAlphaType.Premul);
+        canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+    }
+
+    /// <summary>Good until the next <see cref="Edit"/>.</summary>
+    public SKImage Image => image ??= SKImage.FromBitmap(bitmap);
+
+    /// <summary>Null when the page is full.</summary>
+    public SKRect? Reserve(SKSizeI size)
+    {
+        if (next.X + size.Width > bitmap.Width)
+        {
+            (next, rowHeight) = (new SKPointI(0, next.Y + rowHeight), 0);
+        }
+
+        if (next.X + size.Width > bitmap.Width || next.Y + size.Height > bitmap.Height)
+        {
+            return null;
+        }
+
+        var room = SKRectI.Create(next, size);
+        (next, rowHeight) = (new SKPointI(room.Right, next.Y), Math.Max(rowHeight, size.Height));
+        return room;
+    }
+
+    public SKCanvas Edit()
+    {
+        image?.Dispose();
+        image = null;
+        return canvas;
+    }
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        canvas.Dispose();
+        bitmap.Dispose();
+    }
+}

@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Reefrise.Engine;
+
+// All outlines first and then all letters, so that no outline covers its neighbour.
+public partial class Label
+{
+    private const float UnderlineDepth = 146;
+    private const float UnderlineWeight = 11;
+
+    protected override void Draw(Painter painter)
+    {
+        if (Text.Length == 0 || Color.A <= 0 || !painter.Sees(Bounds.Grown(FontSize)) || TextSize.X <= 0)
+        {
+            return;
+        }
+
+        var (typeface, pixelsPerUnit) = (App.Loop.Typeface, painter.PixelsPerUnit * unit);
+        if (Style.OutlineWeight > 0)
+        {
+            DrawLetters(painter, typeface.SheetFor(Style.OutlineWeight, Style.Drop, pixelsPerUnit), Style.Outline);
+        }
+
+        DrawLetters(painter, typeface.SheetFor(Style.Weight, 0, pixelsPerUnit), null);
+        if (HasTags)
+        {
+            UnderlineLinks(painter);
+        }
+    }
+
+    private void DrawLetters(Painter painter, GlyphSheet sheet, Color? outline)
+    {
+        // A page is copied anew after each change, so every missing letter is added before the first is drawn.
+        foreach (ref var letter in layout.Letters)
+        {
+            sheet.PictureOf(letter.Glyph);
+        }
+
+        var straight = painter.Transform;
+        var inset = new Vector2(Style.Weight, Typeface.Baseline - App.Loop.Typeface.CapitalHeight) / 2;
+        foreach (ref var letter in layout.Letters)
+        {
+            if (letter.Glyph.IsBlank)
+            {
+                continue;
+            }
+
+            var corner = CornerOf(letter);
+            if (ArchRadius > 0)
+            {
+                painter.Transform = ArchAt(corner.X + (letter.Advance / 2 * unit)) * straight;
+            }
+
+            var (page, pixels, box) = sheet.PictureOf(letter.Glyph);
+            var origin = corner + ((inset + new Vector2(letter.Glyph.Bearing, 0)) * unit);
+            var target = SKRect.Create(origin.X + (box.Left * unit), (box.Top * unit) - origin.Y, box.Width * unit, box.Height * unit);
+            painter.Canvas.DrawImage(page.Image, pixels, target, Painter.Smooth, painter.ShapePaint(Shown(outline ?? letter.Color)));
+        }
+
+        if (ArchRadius > 0)
+        {
+            painter.Transform = straight;
+        }
+    }
+
+    private void UnderlineLinks(Painter painter)
+    {
+        foreach (ref var letter in layout.Letters)
+        {
+            var length = MathF.Min(letter.Advance, layout.WidthOf(letter.Line) - letter.X);
+            if (letter.Link is not null && length > 0)
+            {
+                var start = CornerOf(letter) - new Vector2(0, (UnderlineDepth + UnderlineWeight) * unit);
+                painter.Fill(new Rect(start, start + (new Vector2(length, UnderlineWeight) * unit)), Shown(letter.Color));
+            }
+        }
+    }
+
+    private Color Shown(Color? special) => special?.WithAlpha(special.Value.A * Color.A) ?? Color;
+
+    /// <summary>Carries the letter whose middle is at <paramref name="x"/> onto the arch.</summary>
+    private Matrix3x2 ArchAt(float x)
+    {
+        var fromMiddle = x - Bounds.Centre.X;
+        var hub = Bounds.Centre - new Vector2(0, ArchRadius);
+        return Matrix3x2.CreateTranslation(-fromMiddle, 0) * Matrix3x2.CreateRotation(-fromMiddle / ArchRadius, hub);
+    }
+}

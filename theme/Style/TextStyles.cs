@@ -1,0 +1,28 @@
+namespace Reefrise.Theme;
+
+/// <summary>The two ways in which the game is lettered.</summary>
+public static class TextStyles
+{
+    /// <summary>White in an ink outline, for buttons, ribbons and water.</summary>
+    public static TextStyle OnColor { get; } = new(Palette.Lettering, Weight: 24)
+    {
+        Outline = Palette.Ink,
+        OutlineWeight = 50,
+        Drop = 9,
+        Link = Palette.Surface,
+        NamedColors = Names(red: Palette.Loss, green: Palette.Gain, yellow: Palette.Gold, white: Palette.Lettering),
+    };
+
+    /// <summary>Plain ink, for panels. White would vanish there, so that name stands for the ink itself.</summary>
+    public static TextStyle OnCream { get; } = new(Palette.Ink, Weight: 19)
+    {
+        Link = Palette.Link,
+        NamedColors = Names(red: Palette.LossInk, green: Palette.GainInk, yellow: Palette.MutedInk, white: Palette.Ink),
+    };
+
+    /// <summary>For names and amounts on panels.</summary>
+    public static TextStyle BoldOnCream { get; } = OnCream with { Weight = 24 };
+
+    private static Dictionary<string, Color> Names(Color red, Color green, Color yellow, Color white) =>
+        new() { ["red"] = red, ["green"] = green, ["yellow"] = yellow, ["white"] = white };
+}
