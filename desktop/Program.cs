@@ -1,1 +1,3 @@
-return 0;
+using Reefrise.Desktop;
+
+return LaunchCommand.Run(args, DesktopGame.Play);

@@ -19,8 +19,9 @@ public sealed class SizeOption : Option<(int Width, int Height)>
         HelpName = "WxH";
         Arity = ArgumentArity.ExactlyOne;
         CustomParser = Parse;
-        DefaultValueFactory = _ => (1280, 720);
     }
+
+    public (int Width, int Height) ValueIn(ParseResult given) => given.GetResult(this) is null ? (1280, 720) : given.GetValue(this);
 
     private static (int, int) Parse(ArgumentResult result)
     {

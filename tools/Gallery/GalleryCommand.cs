@@ -13,7 +13,7 @@ internal static class GalleryCommand
         var prefix = new Argument<string?>("NAME") { Description = "Only the shots that begin so", Arity = ArgumentArity.ZeroOrOne };
         var size = new SizeOption();
         var command = new Command("gallery", "Write a PNG of every screen and pop-up") { folder, prefix, size };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(prefix) ?? "", given.GetValue(size)));
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(prefix) ?? "", size.ValueIn(given)));
         return command;
     }
 

@@ -1,0 +1,76 @@
+using Reefrise.Game;
+
+namespace Reefrise.Desktop;
+
+/// <summary>The game in its window, from the first frame to the quit hooks.</summary>
+internal static class DesktopGame
+{
+    private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(200);
+
+    /// <returns>The exit code.</returns>
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var quit = new QuitRequest();
+            SdlVideo.Start();
+            using var folder = DataFolderLock.Take(options.DataDirectory);
+            using var log = new LogFile(folder.Folder, Console.Error);
+            try
+            {
+                Run(options with { DataDirectory = folder.Folder }, quit);
+                return 0;
+            }
+            catch (Exception error)
+            {
+                log.Record(LogLevel.Error, error.ToString());
+                throw;
+            }
+        }
+        catch (Exception error) when (error is LaunchException or ContentException)
+        {
+            return FailureNotice.Show(error.Message);
+        }
+    }
+
+    private static void Run(LaunchOptions options, QuitRequest quit)
+    {
+        using var window = new GameWindow(options.Size, options.Fullscreen);
+        using var audio = new AudioOutput();
+        using var loop = Boot.Start(new GameSetup
+        {
+            Platform = new DesktopPlatform(window, quit.Make),
+            Mixer = audio.Mixer,
+            DataDirectory = options.DataDirectory,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            ScreenSize = window.PixelSize,
+            LoadArtInBackground = true,
+        });
+        Log.Info($"Seed: {loop.Setup.Seed}");
+        RunFrames(window, loop, quit);
+        loop.Quit();
+        Log.Info("Quit");
+    }
+
+    private static void RunFrames(GameWindow window, GameLoop loop, QuitRequest quit)
+    {
+        var events = new EventPump(window, loop, quit.Make);
+        var pacer = new FramePacer(TimeProvider.System, SdlVideo.Sleep);
+        var platform = loop.Setup.Platform;
+        var draw = loop.Draw;
+        while (!quit.IsMade)
+        {
+            var seconds = pacer.NextFrame(platform.DisplayRate, platform.TargetFrameRate);
+            events.Pump();
+            if (loop.IsPaused)
+            {
+                EventPump.WaitForEvent(NapWhileMinimised);
+                pacer.Reset();
+                continue;
+            }
+
+            loop.Tick(seconds);
+            window.Present(draw);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Reefrise.Desktop;
+
+/// <summary>Passes what happens to the window on to the game.</summary>
+public sealed unsafe class EventPump(GameWindow window, GameLoop loop, Action onClose)
+{
+    private readonly Keyboard keyboard = new();
+    private bool isButtonDown;
+
+    /// <summary>Sleeps until there is something to pump, or the time is up.</summary>
+    public static void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            HandleWindow(next);
+            if (!loop.IsPaused && InputOf(next) is { } input)
+            {
+                loop.Input.Enqueue(input);
+            }
+        }
+    }
+
+    private void HandleWindow(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                onClose();
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                window.Measure();
+                loop.Resize(window.PixelSize.Width, window.PixelSize.Height);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                loop.SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                loop.SetPaused(false);
+                break;
+            case SDL_EVENT_KEY_DOWN when happening.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !happening.key.repeat:
+                window.IsFullscreen = !window.IsFullscreen;
+                break;
+        }
+    }
+
+    private InputEvent? InputOf(in SDL_Event happening) => happening.Type switch
+    {
+        SDL_EVENT_MOUSE_MOTION => InputEvent.PointerMoved(window.ToPixels(happening.motion.x, happening.motion.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => InputOf(happening.button),
+        SDL_EVENT_MOUSE_WHEEL => InputEvent.WheelTurned(happening.wheel.y),
+
+        // Nothing stays lit under a pointer that has left.
+        SDL_EVENT_WINDOW_MOUSE_LEAVE when !isButtonDown => InputEvent.PointerMoved(-Vector2.One),
+        SDL_EVENT_KEY_DOWN => keyboard.Press(happening.key),
+        SDL_EVENT_KEY_UP => keyboard.Release(happening.key),
+        SDL_EVENT_TEXT_INPUT => InputEvent.TextTyped(happening.text.GetText() ?? ""),
+        _ => null,
+    };
+
+    private InputEvent? InputOf(in SDL_MouseButtonEvent button)
+    {
+        if (button.button != SDL_BUTTON_LEFT)
+        {
+            return null;
+        }
+
+        isButtonDown = button.down;
+        var pixels = window.ToPixels(button.x, button.y);
+        return isButtonDown ? InputEvent.PointerPressed(pixels) : InputEvent.PointerReleased(pixels);
+    }
+}
