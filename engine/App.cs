@@ -22,6 +22,10 @@ public static class App
 
     public static ContentFolder Content => Loop.Setup.Content;
 
+    public static DataFolder Data => Loop.Data;
+
+    public static PreferenceStore Preferences => Loop.Preferences;
+
     public static ArtLibrary Art => Loop.Art;
 
     public static AudioSystem Audio => Loop.Audio;

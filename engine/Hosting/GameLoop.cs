@@ -12,8 +12,11 @@ public sealed class GameLoop : IDisposable
     private bool hasQuit;
     private bool isDisposed;
 
+    /// <exception cref="DataFileException">The preferences cannot be opened.</exception>
     public GameLoop(GameSetup setup)
     {
+        Data = new DataFolder(setup.DataDirectory);
+        Preferences = new PreferenceStore(Data);
         App.Enter(this);
         Setup = setup;
         Random = new RandomSource(setup.Seed);
@@ -27,6 +30,10 @@ public sealed class GameLoop : IDisposable
     }
 
     public GameSetup Setup { get; }
+
+    public DataFolder Data { get; }
+
+    public PreferenceStore Preferences { get; }
 
     public FrameClock Clock { get; } = new();
 
