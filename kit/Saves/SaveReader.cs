@@ -1,0 +1,85 @@
+using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
+
+namespace Reefrise.Kit;
+
+/// <summary>
+/// Reads an [MS-NRBF] object graph. The caller's type alone decides what is created; the file only supplies values. Whatever
+/// is wrong with a file comes out as an <see cref="InvalidDataException"/>.
+/// </summary>
+public sealed class SaveReader
+{
+    private const int LongestArray = 4096;
+
+    private readonly SerializationRecord root;
+
+    public SaveReader(byte[] content) => root = Checked(() => NrbfDecoder.Decode(new MemoryStream(content)));
+
+    /// <summary>The name of the stored object's class, without its library.</summary>
+    public string ClassName => Checked(() => root.TypeName.FullName);
+
+    public bool Holds<T>() => ClassName == SaveLayout.Of(typeof(T)).Name;
+
+    /// <summary>Members that the file lacks read as zero, false or null, and those that the record lacks are skipped.</summary>
+    public T Read<T>() where T : class => Holds<T>() ? ReadMembers<T>() : throw Unexpected(typeof(T));
+
+    /// <summary>Like <see cref="Read{T}"/> whatever the stored class is called, for one that derives from the record.</summary>
+    public T ReadMembers<T>() where T : class =>
+        Checked(() => (T)ReadClass(root as ClassRecord ?? throw Unexpected(typeof(T)), typeof(T)));
+
+    // The decoder reports damage with many kinds of exception, and some of them only when a value is asked for.
+    private static T Checked<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is not InvalidDataException)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+
+    private static object ReadClass(ClassRecord stored, Type type)
+    {
+        var record = RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var member in SaveLayout.Of(type).Members.Where(member => stored.HasMember(member.Name)))
+        {
+            member.SetValue(record, ReadValue(stored.GetRawValue(member.Name), member.FieldType));
+        }
+
+        return record;
+    }
+
+    private static object? ReadValue(object? stored, Type type) => stored switch
+    {
+        null when !type.IsValueType => null,
+        ArrayRecord { Rank: 1, Lengths: [<= LongestArray] } array when type.IsArray => ReadArray(array, type),
+        ClassRecord record when IsRecordOf(record, type) => ReadClass(record, type),
+        _ when stored?.GetType() == type => stored,
+        _ => throw Unexpected(type),
+    };
+
+    private static bool IsRecordOf(ClassRecord stored, Type type) =>
+        Wire.KindOf(type) == Wire.Kind.Class && !type.IsArray && stored.TypeName.FullName == SaveLayout.Of(type).Name;
+
+    private static Array ReadArray(ArrayRecord stored, Type type)
+    {
+        Array elements = stored switch
+        {
+            SZArrayRecord<int> numbers => numbers.GetArray(),
+            SZArrayRecord<string> texts => texts.GetArray(),
+            SZArrayRecord<SerializationRecord> records => records.GetArray(),
+            _ => throw Unexpected(type),
+        };
+        var array = Array.CreateInstanceFromArrayType(type, elements.Length);
+        for (var i = 0; i < array.Length; i++)
+        {
+            array.SetValue(ReadValue(elements.GetValue(i), type.GetElementType()!), i);
+        }
+
+        return array;
+    }
+
+    private static InvalidDataException Unexpected(Type type) => new($"It holds something else in place of a {type.Name}.");
+}
