@@ -35,8 +35,11 @@ public partial class Node
         DrawnLocalMatrix * (this is Canvas || Parent is null ? ParentMatrix : Parent.DrawnWorldMatrix);
 
     internal Matrix3x2 DrawnLocalMatrix => DrawPose?.Invoke() is { } pose
-        ? Geometry.Compose(LocalPosition + pose.Offset, Rotation + pose.Turn, Scale * pose.Scale)
-        : Geometry.Compose(LocalPosition, Rotation, Scale);
+        ? Geometry.Compose(LocalPosition + pose.Offset, Rotation + pose.Turn, Scale * pose.Scale * DrawnGrowth)
+        : Geometry.Compose(LocalPosition, Rotation, Scale * DrawnGrowth);
+
+    /// <summary>A widget's own swelling for the eye only, which leaves <see cref="DrawPose"/> free for its user.</summary>
+    protected virtual float DrawnGrowth => 1;
 
     /// <summary>Draws the node itself, in its own coordinates, before its children.</summary>
     protected virtual void Draw(Painter painter) { }

@@ -1,0 +1,34 @@
+namespace Reefrise.Theme;
+
+/// <summary>A striped gauge from 0 to 1, with an optional caption in its middle.</summary>
+public class Bar : Slider
+{
+    private readonly BarFill fill;
+
+    public Bar(Hue hue = Hue.Go)
+        : this(new BarFill(), hue)
+    {
+    }
+
+    private Bar(BarFill fill, Hue hue)
+        : base(fill)
+    {
+        this.fill = fill;
+        Hue = hue;
+        Add(new Image("ui/bar-track").Stretched());
+        fill.BringToFront();
+        Add(new Image("ui/bar-rim").Stretched());
+        Add(Caption);
+        Size = new Vector2(400, 48);
+    }
+
+    public Caption Caption { get; } = new Caption().Stretched(16, 0, 16, 0);
+
+    public Hue Hue
+    {
+        get;
+        set => fill.Body.Sprite = UiArt.Variant("fill", field = value);
+    }
+
+    protected override void OnResized() => Caption.FontSize = MathF.Max(20, Size.Y * 0.47f);
+}
