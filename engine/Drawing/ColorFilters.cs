@@ -50,7 +50,8 @@ internal sealed class ColorFilters : IDisposable
 
     private static SKColorFilter Create(Color tint, Color wash)
     {
-        if (wash.A <= 0)
+        // Only a matrix can brighten.
+        if (wash.A <= 0 && tint is { R: <= 1, G: <= 1, B: <= 1 })
         {
             return SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
         }
