@@ -3,8 +3,8 @@ namespace Reefrise.Theme;
 /// <summary>A button with a coloured face. It is grey while it is not <see cref="Node.Interactable"/>.</summary>
 public abstract class GlossyButton : SoftButton
 {
-    private static readonly Color Lit = Color.White.WithAlpha(0.13f);
-    private static readonly Color Sunk = Palette.Ink.WithAlpha(0.16f);
+    private static readonly Color Lit = new(1.12f, 1.12f, 1.12f);
+    private static readonly Color Sunk = new(0.86f, 0.86f, 0.9f);
 
     private readonly Func<Hue, Sprite> faceOf;
     private readonly Image face;
@@ -31,6 +31,6 @@ public abstract class GlossyButton : SoftButton
             face.Sprite = faceOf(shown = wanted);
         }
 
-        face.Wash = IsSunk ? Sunk : IsLit ? Lit : Color.Clear;
+        face.Color = IsSunk ? Sunk : IsLit ? Lit : Color.White;
     }
 }

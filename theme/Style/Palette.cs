@@ -17,7 +17,7 @@ public static class Palette
     public static readonly Color Inset = Color.Hex(0xF3DFB5);
     public static readonly Color Frame = Color.Hex(0x1F7BD8);
     public static readonly Color Glass = Color.Hex(0x0A2550).WithAlpha(0.6f);
-    public static readonly Color Dimmer = Color.Hex(0x071A44).WithAlpha(0.8f);
+    public static readonly Color Dimmer = Color.Hex(0x061A4E).WithAlpha(0.82f);
 
     // What a button means.
     public static readonly Color Go = Color.Hex(0x58D630);
