@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Reefrise.Engine;
 
 /// <summary>A sound, known by the name of its recipe. It can be handed round and played before it has been synthesised.</summary>
+[JsonConverter(typeof(AudioClipConverter))]
 public sealed class AudioClip(string name)
 {
     private volatile Recording? recording;

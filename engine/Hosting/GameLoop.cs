@@ -22,7 +22,7 @@ public sealed class GameLoop : IDisposable
         Random = new RandomSource(setup.Seed);
         Screen = new Screen(setup.ScreenSize.Width, setup.ScreenSize.Height);
         Art = new ArtLibrary(setup.Content, setup.LoadArtInBackground);
-        Audio = new AudioSystem(setup.Mixer);
+        Audio = new AudioSystem(setup.Content, setup.Mixer);
         Scenes = new SceneDirector();
         Layers = new LayerStack(Scenes.Top);
         Input = new InputState(Layers);
@@ -146,6 +146,7 @@ public sealed class GameLoop : IDisposable
             renderer.Dispose();
             typeface?.Dispose();
             Art.Dispose();
+            Audio.Dispose();
             App.Leave();
         }
     }
