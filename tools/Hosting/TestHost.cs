@@ -128,6 +128,7 @@ public class TestHost : IDisposable
         DataDirectory = DataDirectory,
         Calendar = Calendar,
         Content = options.Content,
+        Mixer = options.Mixer,
         Seed = options.Seed,
         ScreenSize = options.ScreenSize,
         FailOnError = options.FailOnError,

@@ -12,6 +12,9 @@ public sealed record TestOptions
 
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 
+    /// <summary>Stands in for an audio device: whoever passes one reads it.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <inheritdoc cref="GameSetup.FailOnError"/>
     public bool FailOnError { get; init; } = true;
 
