@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Reefrise.Engine;
 
-/// <summary>A square of coverage that is filled with letters row by row.</summary>
+/// <summary>A sheet of coverage that is filled with letters row by row.</summary>
 internal sealed class GlyphPage : IDisposable
 {
     private readonly SKBitmap bitmap;
@@ -11,9 +11,9 @@ internal sealed class GlyphPage : IDisposable
     private SKPointI next;
     private int rowHeight;
 
-    public GlyphPage(int side)
+    public GlyphPage(int width, int height)
     {
-        bitmap = new SKBitmap(side, side, SKColorType.Alpha8, SKAlphaType.Premul);
+        bitmap = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         canvas = new SKCanvas(bitmap);
         canvas.Clear();
     }

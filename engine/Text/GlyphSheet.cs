@@ -62,7 +62,7 @@ internal sealed class GlyphSheet(float weight, float drop, int step) : IDisposab
         }
 
         var usualSide = Math.Min(1024, (int)(1536 * scale));
-        pages.Add(new GlyphPage(Math.Max(usualSide, Math.Max(size.Width, size.Height))));
+        pages.Add(new GlyphPage(Math.Max(usualSide, size.Width), Math.Max(usualSide, size.Height)));
         return Reserve(size);
     }
 

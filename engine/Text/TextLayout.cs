@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Reefrise.Engine;
@@ -35,7 +34,7 @@ internal sealed class TextLayout
                 continue;
             }
 
-            var letter = rest[..StringInfo.GetNextTextElementLength(rest)];
+            var letter = rest[..SystemLetters.PieceLength(rest)];
             var glyph = Typeface.GlyphOf(letter);
             var kerning = rest.Length > 1 ? Typeface.Kerning(rest[0], rest[1]) : 0;
             var advance = glyph.Width + style.Weight + Typeface.Gap + kerning;

@@ -37,7 +37,7 @@ internal sealed class Typeface : IDisposable
     /// <summary>The full height of a capital, which is what a label's size measures.</summary>
     public float CapitalHeight => Baseline + stroke;
 
-    /// <param name="letter">One character as a reader sees it, with its accents.</param>
+    /// <param name="letter">What <see cref="SystemLetters.PieceLength"/> takes as one piece.</param>
     public Glyph GlyphOf(ReadOnlySpan<char> letter)
     {
         if (glyphs.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(letter, out var glyph))

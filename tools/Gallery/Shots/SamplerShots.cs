@@ -21,7 +21,7 @@ internal static class SamplerShots
         popup.Open();
         host.RunFor(seconds: 0.5f);
         host.Click(box);
-        host.Type("Zoë Рыба 魚");
+        host.Type("Zoë Рыба سمكة 魚");
         host.Tap(Key.Left, KeyModifiers.Shift);
         studio.Take(host, "popup");
     }
