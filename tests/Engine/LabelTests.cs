@@ -1,0 +1,117 @@
+using Reefrise.Theme;
+using SkiaSharp;
+
+namespace Reefrise.Tests.Engine;
+
+public sealed class LabelTests : IDisposable
+{
+    private const string Sentence = "Merge two equal fish to get a bigger one";
+
+    private readonly TestHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_label_in_a_row_pushes_its_neighbour_as_its_text_changes()
+    {
+        var row = new Row(gap: 10) { new Caption("9", 40).As(out var label), new Node().Sized(50) };
+        var before = row.Size.X;
+
+        label.Text = "9999";
+        Assert.True(row.Size.X > before + 60);
+        Assert.Equal(label.TextSize.X + 60, row.Size.X, tolerance: 0.01f);
+
+        label.MaxWidth = 50;
+        Assert.Equal(110, row.Size.X, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Pip", false, 1, false)]
+    [InlineData("One\nTwo", false, 2, false)]
+    [InlineData(Sentence, false, 1, true)]
+    [InlineData("Merge two equal fish", true, 2, false)]
+    [InlineData("Wwwwwwwwwwwww", true, 2, false)]
+    [InlineData(Sentence + " " + Sentence, true, 4, true)]
+    public void A_text_wraps_and_shrinks_to_stay_in_its_box(string text, bool wraps, int lines, bool shrinks)
+    {
+        var label = new InkText { FontSize = 30, Wraps = wraps }.Sized(300, 110);
+        label.Text = text;
+
+        Assert.Equal(new Vector2(300, 110), label.Size);
+        Assert.Equal(lines, label.LineCount);
+        Assert.InRange(label.TextSize.X, 1, 300.01f);
+        Assert.InRange(label.TextSize.Y, 1, 110.01f);
+        Assert.Equal(shrinks, label.TextSize.Y < new InkText(string.Join('\n', new string('x', lines).ToArray()), 30).Size.Y - 0.01f);
+    }
+
+    [Fact]
+    public void Letters_are_drawn_where_the_alignment_puts_them()
+    {
+        host.Add(new Canvas { new Label("I", 200, new TextStyle(Palette.Go, 24)).Sized(800, 600).Aligned(Anchor.TopRight).As(out var label) });
+
+        Assert.Equal(Palette.Go.ToSkia(), host.ColorAt(label.ToWorld(new Vector2(380, 200))));
+        Assert.Equal(SKColors.Black, host.ColorAt(label.ToWorld(new Vector2(380, 90))));
+        Assert.Equal(SKColors.Black, host.ColorAt(label.ToWorld(new Vector2(410, 200))));
+    }
+
+    [Theory]
+    [InlineData("<color=red>I</color>", true)]
+    [InlineData("<color=\"red\">I", true)]
+    [InlineData("<color=#FF6B78><color=green></color>I", true)]
+    [InlineData("</color><color=red></color>I", false)]
+    public void Colour_tags_take_no_room_and_count_only_when_asked_for(string text, bool isRed)
+    {
+        host.Add(new Canvas { new Caption(text, 200).As(out var label) });
+        var plainWidth = new Caption("I", 200).Size.X;
+        Assert.True(label.Size.X > 5 * plainWidth);
+
+        label.HasTags = true;
+
+        Assert.Equal(plainWidth, label.Size.X);
+        Assert.Equal((isRed ? Palette.Loss : Palette.Lettering).ToSkia(), host.ColorAt(Vector2.Zero));
+    }
+
+    [Fact]
+    public void Half_typed_tags_and_strange_characters_are_drawn_without_an_error()
+    {
+        const string Text = "a<color=\"red\">b</color><link=\"x>y\">é魚 سمكة 🐟</link>\t\u0301\0<color=#12><color=><";
+        host.Add(new Canvas { new Caption().WithTags().Wrapped().NoWiderThan(200).As(out var label) });
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+
+        for (var length = 0; length <= Text.Length; length++)
+        {
+            label.Text = Text[..length];
+            host.Loop.Draw(surface.Canvas);
+            Assert.InRange(label.Size.X, 0, 200.01f);
+        }
+
+        label.Text = "<color=re";
+        Assert.Equal(new Caption("<color=re").Wrapped().NoWiderThan(200).Size, label.Size);
+    }
+
+    [Fact]
+    public void A_link_is_found_under_its_own_letters_only()
+    {
+        const string Text = "<link=\"https://example.org/?a>b\">Terms</link>\nand so\n<link=second>Policy</link>";
+        host.Add(new Canvas { new InkText(Text, 40).WithTags().At(300, -100).Scaled(2).As(out var label) });
+        string? At(float x, float y) => label.LinkAt(label.ToWorld(new Vector2(x, y)));
+
+        Assert.Equal("https://example.org/?a>b", At(0, 60));
+        Assert.Equal("second", At(0, -60));
+        Assert.Null(At(0, 0));
+        Assert.Null(At(200, 60));
+    }
+
+    [Fact]
+    public void Drawing_a_text_again_allocates_nothing()
+    {
+        host.Add(new Canvas { new Caption($"<color=red>{Sentence}</color>").WithTags(), new Ribbon("VICTORY!") });
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        host.Loop.Draw(surface.Canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Loop.Draw(surface.Canvas);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
