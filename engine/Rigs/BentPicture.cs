@@ -9,7 +9,9 @@ internal static class BentPicture
     private const string Skia = "libSkiaSharp";
     private const int MostColumns = 16;
 
-    /// <summary>Draws the raster whose view box is <paramref name="box"/>, moved by <paramref name="bone"/> and then bent.</summary>
+    /// <summary>
+    /// Draws the raster whose view box is <paramref name="box"/>, moved by <paramref name="bone"/> and then bent.
+    /// </summary>
     public static void Draw(Painter painter, Raster raster, Rect box, Matrix3x2 bone, Spine spine, Color color)
     {
         var covered = box.Part(raster.Covered);

@@ -43,7 +43,8 @@ public partial class Rig
 
         // Parts would show through one another, so a see-through creature is drawn from one picture.
         var hasParts = HasAllParts(resolution);
-        if (spine is not null && (!hasParts || Color.A * painter.Tint.A < Opaque) && App.Art.Find(skin.Whole, resolution) is { } whole)
+        var isSeeThrough = Color.A * painter.Tint.A < Opaque;
+        if (spine is not null && (isSeeThrough || !hasParts) && App.Art.Find(skin.Whole, resolution) is { } whole)
         {
             lastDrawnWhole = App.Clock.RealTime;
             DrawPicture(painter, whole, Matrix3x2.Identity, Color);
@@ -59,7 +60,13 @@ public partial class Rig
         if (CatchUp() is { } run)
         {
             var elapsed = playhead.Time - startTime;
-            pose.Sample(run.Animation, run.ShareAt(run.IsEndless ? OwnTime : elapsed));
+            pose.Clear();
+            pose.Add(run.Animation, run.ShareAt(run.IsEndless ? OwnTime : elapsed));
+            if (overlay is var (added, since) && playhead.Time - since < added.Seconds)
+            {
+                pose.Add(added, (float)(playhead.Time - since) / added.Seconds);
+            }
+
             if (elapsed < run.Animation.BlendIn)
             {
                 pose.MoveTowards(formerPose, 1 - Ease.InOutSine.At((float)elapsed / run.Animation.BlendIn));
@@ -67,7 +74,8 @@ public partial class Rig
         }
 
         var root = definition.Bones.Length;
-        spine?.Pose(skin.Whole.Size.X / 2, OwnTime, pose[root, RigChannel.Wave], pose[root, RigChannel.Curl], pose[root, RigChannel.Swell]);
+        var (wave, curl, swell) = (pose[root, RigChannel.Wave], pose[root, RigChannel.Curl], pose[root, RigChannel.Swell]);
+        spine?.Pose(skin.Whole.Size.X / 2, OwnTime, wave, curl, swell);
     }
 
     private bool HasAllParts(float resolution)
@@ -89,7 +97,8 @@ public partial class Rig
         {
             if (skin.Parts[bone] is { } part && RasterOf(part, LookOf(definition.Bones[bone]), resolution) is { } raster)
             {
-                var matrix = Matrix3x2.Lerp(Matrix3x2.Identity, pose.MatrixOf(bone, part.Pivot, part.Reach), freedom);
+                var posed = pose.MatrixOf(bone, part.Pivot, part.Reach, part.Stretch);
+                var matrix = Matrix3x2.Lerp(Matrix3x2.Identity, posed, freedom);
                 DrawPicture(painter, raster, matrix, Color.WithAlpha(Color.A * (1 - pose[bone, RigChannel.Fade])));
             }
         }

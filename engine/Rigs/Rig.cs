@@ -12,6 +12,7 @@ public partial class Rig : Graphic
     private RigSkin skin;
     private Run? running;
     private double startTime;
+    private (RigAnimation Animation, double Since)? overlay;
 
     public Rig(string rig, string skin)
     {
@@ -71,6 +72,9 @@ public partial class Rig : Graphic
         }
     }
 
+    /// <summary>Adds an animation once to the present one, which goes on beneath it.</summary>
+    public void PlayOver(string animation) => overlay = (definition.Animation(animation), playhead.Time);
+
     /// <summary>For a routine: waits until the present animation has run through or another has taken its place.</summary>
     public Wait Completion()
     {
@@ -82,7 +86,7 @@ public partial class Rig : Graphic
 
     private void Start(Run run, double time)
     {
-        (running, startTime) = (run, time);
+        (running, startTime, overlay) = (run, time, null);
         formerPose.MoveTowards(pose, 1);
     }
 

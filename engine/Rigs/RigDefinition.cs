@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Reefrise.Engine;
 
-/// <summary>A file of content/rigs: bones from back to front, their animations, and the folder of content/art with the skins.</summary>
+/// <summary>
+/// A file of content/rigs: bones from back to front, their animations, and the folder of content/art with the skins.
+/// </summary>
 internal sealed class RigDefinition
 {
     /// <summary>The bone that carries all others and has no picture.</summary>
@@ -28,7 +30,8 @@ internal sealed class RigDefinition
     public static RigDefinition Named(string name) =>
         Loaded.GetOrCreateValue(App.Content).GetOrAdd(name, static name => Read($"rigs/{name}.json"));
 
-    public RigSkin Skin(string name) => skins.GetOrAdd(name, static (name, rig) => new RigSkin($"{rig.Skins}/{name}", rig.Bones), this);
+    public RigSkin Skin(string name) =>
+        skins.GetOrAdd(name, static (name, rig) => new RigSkin($"{rig.Skins}/{name}", rig.Bones), this);
 
     public RigAnimation Animation(string name) =>
         Animations.GetValueOrDefault(name) ?? throw new ArgumentException($"The rig has no animation \"{name}\".", nameof(name));
@@ -41,7 +44,7 @@ internal sealed class RigDefinition
         var rig = App.Content.ReadJson<RigDefinition>(file);
         foreach (var (name, animation) in rig.Animations)
         {
-            if (animation.Seconds <= 0 || animation.Tracks.Any(track => rig.IndexOf(track.Bone) < 0 || track.Keys.Any(key => key.Length != 2)))
+            if (animation.Seconds <= 0 || !animation.Tracks.All(rig.Fits))
             {
                 throw new ContentException(file, $"\"{name}\" needs a length, known bones and keys of two numbers");
             }
@@ -49,4 +52,6 @@ internal sealed class RigDefinition
 
         return rig;
     }
+
+    private bool Fits(RigTrack track) => IndexOf(track.Bone) >= 0 && track.Keys.All(key => key.Length == 2);
 }

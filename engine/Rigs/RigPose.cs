@@ -9,9 +9,10 @@ internal sealed class RigPose(RigDefinition rig)
 
     public float this[int bone, RigChannel channel] => values[(bone * Channels) + (int)channel];
 
-    public void Sample(RigAnimation animation, float share)
+    public void Clear() => Array.Clear(values);
+
+    public void Add(RigAnimation animation, float share)
     {
-        Array.Clear(values);
         foreach (var track in animation.Tracks)
         {
             values[(rig.IndexOf(track.Bone) * Channels) + (int)track.Channel] += track.At(share);
@@ -26,10 +27,10 @@ internal sealed class RigPose(RigDefinition rig)
         }
     }
 
-    /// <summary>From the drawing to the posed bone, whose turn is multiplied by <paramref name="reach"/>.</summary>
-    public Matrix3x2 MatrixOf(int bone, Vector2 pivot = default, float reach = 1) =>
+    /// <summary>From the drawing to the posed bone.</summary>
+    public Matrix3x2 MatrixOf(int bone, Vector2 pivot = default, float reach = 1, float stretch = 1) =>
         Matrix3x2.CreateTranslation(-pivot) * Geometry.Compose(
             pivot + new Vector2(this[bone, RigChannel.X], this[bone, RigChannel.Y]),
             this[bone, RigChannel.Turn] * reach,
-            new Vector2(1 + this[bone, RigChannel.Widen], 1 + this[bone, RigChannel.Heighten]));
+            Vector2.One + (new Vector2(this[bone, RigChannel.Widen], this[bone, RigChannel.Heighten]) * stretch));
 }

@@ -5,7 +5,8 @@ namespace Reefrise.Engine;
 
 /// <summary>
 /// A drawing cut up for a rig. A top-level group named like a bone is that bone's picture: it turns about its
-/// <c>data-pivot</c>, by <c>data-reach</c> times the animated angle. A group "eye-shut" is the look "shut" of the bone "eye".
+/// <c>data-pivot</c>, and may multiply the animated turn by <c>data-reach</c> and the animated growth by
+/// <c>data-stretch</c>. A group "eye-shut" is the look "shut" of the bone "eye".
 /// </summary>
 internal sealed class RigSkin
 {
@@ -21,6 +22,7 @@ internal sealed class RigSkin
             $"{drawing}#{bone}",
             PivotOf(group),
             (float?)group.Attribute("data-reach") ?? 1,
+            (float?)group.Attribute("data-stretch") ?? 1,
             groups.Keys.Where(id => id.StartsWith($"{bone}-", StringComparison.Ordinal))
                 .ToDictionary(id => id[(bone.Length + 1)..], id => Sprite.Named($"{drawing}#{id}")));
     }
@@ -31,13 +33,15 @@ internal sealed class RigSkin
     /// <summary>By bone; null where this skin has no picture.</summary>
     public Part?[] Parts { get; }
 
-    public IEnumerable<Sprite> Sprites => Parts.OfType<Part>().SelectMany(part => part.Looks.Values.Prepend(part.Sprite)).Append(Whole);
+    public IEnumerable<Sprite> Sprites =>
+        Parts.OfType<Part>().SelectMany(part => part.Looks.Values.Prepend(part.Sprite)).Append(Whole);
 
     private Vector2 PivotOf(XElement group) => ((string?)group.Attribute("data-pivot"))?.Split(' ') is [var x, var y]
-        && float.TryParse(x, CultureInfo.InvariantCulture, out var right) && float.TryParse(y, CultureInfo.InvariantCulture, out var down)
+        && float.TryParse(x, CultureInfo.InvariantCulture, out var right)
+        && float.TryParse(y, CultureInfo.InvariantCulture, out var down)
             ? new Vector2(right - (Whole.Size.X / 2), (Whole.Size.Y / 2) - down)
             : throw new ContentException(Whole.File, "each bone's group needs a data-pivot of two numbers");
 
     /// <summary>One bone's picture. The pivot counts from the drawing's centre, with y up.</summary>
-    public sealed record Part(Sprite Sprite, Vector2 Pivot, float Reach, Dictionary<string, Sprite> Looks);
+    public sealed record Part(Sprite Sprite, Vector2 Pivot, float Reach, float Stretch, Dictionary<string, Sprite> Looks);
 }

@@ -1,6 +1,8 @@
 namespace Reefrise.Engine;
 
-/// <summary>Bends the whole plane along a wave that runs from neck to tail. All parts bend by the same rule, so no seam can open.</summary>
+/// <summary>
+/// Bends the whole plane along a wave that runs from neck to tail. All parts bend by the same rule, so no seam can open.
+/// </summary>
 internal sealed class Spine(SpineShape shape)
 {
     private const int Links = 16;
@@ -37,6 +39,7 @@ internal sealed class Spine(SpineShape shape)
         }
 
         var i = Math.Min((int)links, Links - 1);
-        return Vector2.Lerp(joints[i], joints[i + 1], links - i) + (Vector2.Lerp(uprights[i], uprights[i + 1], links - i) * point.Y);
+        var upright = Vector2.Lerp(uprights[i], uprights[i + 1], links - i);
+        return Vector2.Lerp(joints[i], joints[i + 1], links - i) + (upright * point.Y);
     }
 }

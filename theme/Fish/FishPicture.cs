@@ -1,12 +1,15 @@
 namespace Reefrise.Theme;
 
-/// <summary>The one living picture of a fish, for board, shop, cards and arena: 720 wide at scale 1, facing right, swimming.</summary>
+/// <summary>
+/// The one living picture of a fish, for board, shop, cards and arena: 720 wide at scale 1, facing right, swimming.
+/// </summary>
 public sealed class FishPicture : Rig
 {
     public const string Idle = "idle";
     public const string Attack = "attack";
 
     private const string RigName = "fish";
+    private const string Flinch = "flinch";
     private const string Eye = "eye";
     private const float SecondsBetweenBlinks = 3.7f;
     private const float BlinkSeconds = 0.13f;
@@ -25,6 +28,12 @@ public sealed class FishPicture : Rig
         get;
         set
         {
+            // A bite has the jaw as far open as the drawings allow, so it takes no flinch on top.
+            if (value && Animation == Idle)
+            {
+                PlayOver(Flinch);
+            }
+
             winceEnd = field && !value ? App.Clock.RealTime + WinceSeconds : winceEnd;
             field = value;
         }
@@ -33,10 +42,11 @@ public sealed class FishPicture : Rig
     /// <summary>Shows only the dark shape of a fish that is still locked.</summary>
     public bool IsSilhouette { get; set; }
 
-    protected override Color DrawnWash => IsSilhouette ? EffectColors.Silhouette : IsHurt ? EffectColors.HurtFlash : Wash;
+    protected override Color DrawnWash => IsSilhouette ? Palette.Ink : IsHurt ? EffectColors.HurtFlash : Wash;
 
     /// <summary>Every picture that these skins need, for <see cref="ArtLibrary.Prepare"/>.</summary>
-    public static IEnumerable<Sprite> SpritesOf(params IEnumerable<string> skins) => skins.SelectMany(skin => SpritesOfSkin(RigName, skin));
+    public static IEnumerable<Sprite> SpritesOf(params IEnumerable<string> skins) =>
+        skins.SelectMany(skin => SpritesOfSkin(RigName, skin));
 
     /// <summary>Bites once and swims on.</summary>
     public void Bite()
