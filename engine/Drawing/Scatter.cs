@@ -1,13 +1,18 @@
 namespace Reefrise.Engine;
 
-/// <summary>Repeatable variety for the eye. Drawing must leave <see cref="App.Random"/> alone, or watching a game would change it.</summary>
+/// <summary>
+/// Repeatable variety for the eye. Drawing must leave <see cref="App.Random"/> alone, or watching a game would change it.
+/// </summary>
 internal struct Scatter(uint seed)
 {
     private uint state = seed;
 
     /// <summary>A seed that differs between nodes in different places, and from frame to frame.</summary>
-    public static uint SeedOf(Node node) =>
-        Mix(Mix(BitConverter.SingleToUInt32Bits(node.Position.X), BitConverter.SingleToUInt32Bits(node.Position.Y)), (uint)App.Clock.Frame);
+    public static uint SeedOf(Node node)
+    {
+        var place = Mix(BitConverter.SingleToUInt32Bits(node.Position.X), BitConverter.SingleToUInt32Bits(node.Position.Y));
+        return Mix(place, (uint)App.Clock.Frame);
+    }
 
     public static uint Mix(uint seed, uint salt)
     {

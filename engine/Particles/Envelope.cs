@@ -1,6 +1,8 @@
 namespace Reefrise.Engine;
 
-/// <summary>A factor over a particle's life: quickly from <paramref name="Start"/> to 1, and at last on to <paramref name="End"/>.</summary>
+/// <summary>
+/// A factor over a particle's life: quickly from <paramref name="Start"/> to 1, and at last on to <paramref name="End"/>.
+/// </summary>
 /// <param name="Rise">The share of the life at which it reaches 1.</param>
 /// <param name="Fall">The share of the life at which it leaves 1.</param>
 public readonly record struct Envelope(float Start, float Rise, float Fall, float End)

@@ -6,18 +6,21 @@ internal readonly record struct Particle(Matrix3x2 Place, float Opacity)
     private const float SwaysPerSecond = 0.8f;
     private const float FlipsPerSecond = 1.7f;
 
-    /// <summary>Null once its life is over.</summary>
-    public static Particle? At(Emitter emitter, int index, uint seed, float age)
+    /// <summary>A share from 0 to 1 for each number, far from those of its neighbours: steps of the golden ratio.</summary>
+    public static float Shuffled(long number) => (float)(Math.Abs(number) * 0.6180339887 % 1);
+
+    /// <summary>The particle with this number in order of birth; null once its life is over.</summary>
+    public static Particle? At(Emitter emitter, long number, uint seed, float age)
     {
-        var chance = new Scatter(seed);
+        var chance = new Scatter(Scatter.Mix(seed, (uint)number));
         var share = age / chance.Next(emitter.Life);
         if (share >= 1 && emitter.Emission != Emission.Steady)
         {
             return null;
         }
 
-        // A burst covers its fan evenly; a stream would be seen to sweep it.
-        var fan = emitter.Emission == Emission.Stream ? chance.Next() : (index + chance.Next((0.2f, 0.8f))) / emitter.Count;
+        // A burst covers its fan in order; a stream that did so would be seen to sweep it.
+        var fan = emitter.Emission == Emission.Stream ? Shuffled(number) : (number + chance.Next((0.2f, 0.8f))) / emitter.Count;
         var heading = float.Lerp(emitter.Heading.From, emitter.Heading.To, fan);
         var coasted = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * age)) / emitter.Drag : age;
         var lifted = emitter.Drag > 0 ? (age - coasted) / emitter.Drag : age * age / 2;

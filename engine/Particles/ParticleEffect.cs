@@ -77,7 +77,8 @@ public class ParticleEffect(params Emitter[] emitters) : Graphic
         lastDrawn = (time, world.Translation);
         seed ??= Scatter.SeedOf(this);
 
-        var frame = new ParticleFrame(time, StartsFull ? double.NegativeInfinity : 0, stopTime, world, velocity, painter.Transform, Color);
+        var firstBirth = StartsFull ? double.NegativeInfinity : 0;
+        var frame = new ParticleFrame(time, firstBirth, stopTime, world, velocity, painter.Transform, Color);
         for (var i = 0; i < layers.Length; i++)
         {
             layers[i].Draw(painter, frame, Scatter.Mix(seed.Value, (uint)i));

@@ -28,13 +28,14 @@ internal sealed class ParticleLayer(Emitter emitter)
         {
             var (born, generation) = BirthOf(i, frame.Time);
             var isBorn = born >= frame.FirstBirth && born <= Math.Min(frame.Time, frame.StopTime);
-            var ownSeed = Scatter.Mix(seed, (uint)((generation * emitter.Count) + i));
-            if (!isBorn || Particle.At(emitter, i, ownSeed, (float)(frame.Time - born)) is not { } particle)
+            var number = (generation * emitter.Count) + i;
+            if (!isBorn || Particle.At(emitter, number, seed, (float)(frame.Time - born)) is not { } particle)
             {
                 continue;
             }
 
-            painter.Transform = particle.Place * (emitter.Trails ? BirthPlace(i, born, frame) * frame.WorldToPixels : frame.ToPixels);
+            var toPixels = emitter.Trails ? BirthPlace(i, born, frame) * frame.WorldToPixels : frame.ToPixels;
+            painter.Transform = particle.Place * toPixels;
             if (painter.Sees(shape) && (raster ??= App.Art.Find(emitter.Sprite, resolution)) is { } picture)
             {
                 var color = emitter.Colors[i % emitter.Colors.Length] * frame.Color;
@@ -43,16 +44,18 @@ internal sealed class ParticleLayer(Emitter emitter)
         }
     }
 
-    private float Presence(in ParticleFrame frame) => emitter.Emission == Emission.Steady
-        ? (float)Math.Clamp(Math.Min(frame.Time - frame.FirstBirth, EndTime(frame.StopTime) - frame.Time) / SteadyFadeSeconds, 0, 1)
-        : 1;
+    private float Presence(in ParticleFrame frame)
+    {
+        var fromNearerEnd = Math.Min(frame.Time - frame.FirstBirth, EndTime(frame.StopTime) - frame.Time);
+        return emitter.Emission == Emission.Steady ? (float)Math.Clamp(fromNearerEnd / SteadyFadeSeconds, 0, 1) : 1;
+    }
 
     /// <summary>The latest birth in one of the emitter's places, and how many came before it there.</summary>
     private (double Time, long Generation) BirthOf(int index, double time)
     {
         if (emitter.Emission != Emission.Stream)
         {
-            return (float.Lerp(emitter.Delay.From, emitter.Delay.To, Shuffled(index)), 0);
+            return (float.Lerp(emitter.Delay.From, emitter.Delay.To, Particle.Shuffled(index)), 0);
         }
 
         var turn = (double)index / emitter.Count;
@@ -60,15 +63,13 @@ internal sealed class ParticleLayer(Emitter emitter)
         return ((generation + turn) * emitter.LongestLife, generation);
     }
 
-    // Steps of the golden ratio spread evenly, without following the order of the headings.
-    private static float Shuffled(int index) => index * 0.618034f % 1;
-
     private Matrix3x2 BirthPlace(int index, double born, in ParticleFrame frame)
     {
         births ??= [.. Enumerable.Repeat((double.NaN, Matrix3x2.Identity), emitter.Count)];
         if (births[index].Time != born)
         {
-            births[index] = (born, frame.World with { Translation = frame.World.Translation - (frame.Velocity * (float)(frame.Time - born)) });
+            var since = frame.Velocity * (float)(frame.Time - born);
+            births[index] = (born, frame.World * Matrix3x2.CreateTranslation(-since));
         }
 
         return births[index].Place;

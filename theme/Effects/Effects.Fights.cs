@@ -12,8 +12,11 @@ public static partial class Effects
     /// <summary>The animation of <see cref="Bite"/> for a kill.</summary>
     public const string BiteFinishOff = "finishOff";
 
+    private const float JawsSize = 150;
+
     /// <summary>A pair of jaws that snap shut and vanish. They start with <paramref name="animation"/>.</summary>
-    public static Rig Bite(string animation = BiteAttack) => new Rig("bite", "bite").Set(jaws => jaws.Play(animation));
+    public static Rig Bite(string animation = BiteAttack) =>
+        new Rig("bite", "bite").Sized(SubjectWidth, JawsSize).Set(jaws => jaws.Play(animation));
 
     public static ParticleEffect HitStar() => Of(
         Spray("effects/chip", 7, 26, 115) with { Life = (0.3f, 0.45f), FacesHeading = true },
@@ -29,19 +32,20 @@ public static partial class Effects
         Ring(Color.White, 320),
         new Emitter("effects/fishbone")
         {
-            Life = (1.5f, 1.5f), Delay = (0.12f, 0.12f), Size = (120, 120), Lift = -110, Drag = 1, Sway = 7, Turn = (-10, 10), Spin = (-30, 30),
+            Life = (1.5f, 1.5f), Delay = (0.12f, 0.12f), Size = (120, 120), Lift = -110, Drag = 1, Sway = 7,
+            Turn = (-10, 10), Spin = (-30, 30),
         },
         Spray("effects/puff", 8, 110, 95) with { Life = (0.5f, 0.75f), Turn = (-25, 25), Spin = (-50, 50), Lift = 120 },
         Spray("effects/puff", 1, 170, 0) with { Life = (0.42f, 0.42f) },
         Bubbles(12, 32, 150),
         Stars(4, 36, 160));
 
-    public static ParticleEffect Splat() => Splash(Rage, 230);
+    public static ParticleEffect Splat() => Splash(Coral, 270);
 
     public static ParticleEffect FoodSplat() => Splash(Gold, 170);
 
     public static ParticleEffect LevelUp() => Of(
-        Rays(Sunlight.WithAlpha(0.8f), 380),
+        Rays(Sunlight.WithAlpha(0.6f), 380),
         Ring(Gold, 340),
         Ring(Color.White, 280, delay: 0.14f),
         Rising("effects/arrow", 6, 44, 160),
@@ -51,15 +55,15 @@ public static partial class Effects
     /// <summary>Power that gathers in a fish and bursts out, when it has been given an upgrade.</summary>
     public static ParticleEffect Upgrade() => Of(
         Streaks(Aqua, 12, 130) with { Radius = (170, 200), Speed = (-700, -560), Turn = (180, 180) },
-        Flash(Aqua, 300) with { Delay = (0.25f, 0.25f) },
+        Flash(Aqua.WithAlpha(0.6f), 300) with { Delay = (0.25f, 0.25f) },
         Ring(Aqua, 320, delay: 0.28f),
         Afterglow(12, 46, 140) with { Delay = (0.3f, 0.7f), Lift = 200, Colors = [Color.White, Aqua] });
 
     private static ParticleEffect Splash(Color color, float size) => Of(
         new Emitter("effects/splat")
         {
-            Life = (0.65f, 0.65f), Size = (size, size), Turn = (0, 360), Colors = [color.WithAlpha(0.9f)],
-            Growth = Envelope.From(0.25f, 0.25f), Opacity = Envelope.Out(0.3f),
+            Life = (0.55f, 0.55f), Size = (size, size), Turn = (0, 360), Colors = [color],
+            Growth = new Envelope(0.25f, 0.25f, 0.5f, 0), Opacity = Envelope.Out(0.85f),
         },
         Spray("effects/drop", 9, size * 0.2f, size * 0.8f) with { FacesHeading = true, Lift = -140, Colors = [color] },
         Bubbles(4, size * 0.14f, size * 0.5f));

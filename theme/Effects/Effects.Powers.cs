@@ -10,17 +10,21 @@ public static partial class Effects
 
     /// <summary>A bubble around the fish; it goes in front.</summary>
     public static ParticleEffect Shield() => Of(
-        Aura(Color.White, 270, period: 1.1f) with { Sprite = "effects/shield", Growth = Envelope.Pulse(0.96f), Opacity = Envelope.Pulse(0.85f) },
+        Aura(Color.White, 270, period: 1.1f) with
+        {
+            Sprite = "effects/shield", Growth = Envelope.Pulse(0.96f), Opacity = Envelope.Pulse(0.85f),
+        },
         Twinkles(3, 34, Vector2.Zero) with { Radius = (118, 128), Colors = [Color.White] });
 
     /// <summary>Bubbles and speed lines. It goes behind the fish and turns with it.</summary>
-    public static ParticleEffect BoostTrail() => Of(SpeedLines(Color.White.WithAlpha(0.8f)), Wake("effects/bubble", 26, 30));
+    public static ParticleEffect BoostTrail() => Of(SpeedLines(Color.White.WithAlpha(0.8f)), Wake("effects/bubble", 22, 34));
 
-    /// <summary>A fiery wake. It goes behind the fish and, like the others here, looks right whether or not it turns with it.</summary>
+    /// <summary>A golden whirl with a wake of bolts; it goes behind the fish.</summary>
     public static ParticleEffect FreeBoost() => Of(
-        Aura(Gold.WithAlpha(0.7f), 280, period: 0.4f),
+        Aura(Sunlight, 300, period: 0.4f),
+        Aura(Gold, 250, period: 0.4f) with { Sprite = "effects/swirl", Spin = (520, 520), Opacity = Envelope.Constant },
         Wake("effects/glow", 14, 110) with { Origin = Vector2.Zero, Growth = Envelope.Out(0.1f), Colors = [Flame, Gold] },
-        Wake("effects/bolt", 7, 38) with { Origin = Vector2.Zero, Area = new Vector2(150, 130), Turn = (-20, 20) },
+        Wake("effects/bolt", 7, 50) with { Origin = Vector2.Zero, Area = new Vector2(150, 130), Turn = (-20, 20) },
         Wake("effects/sparkle", 10, 32) with { Origin = Vector2.Zero, Area = new Vector2(150, 110), Colors = Glitter });
 
     /// <summary>A saw of flames; it goes behind the fish.</summary>
@@ -31,7 +35,10 @@ public static partial class Effects
 
     /// <summary>Green crosses that float up; it goes in front of the fish.</summary>
     public static ParticleEffect Healing() => Of(
-        Ring(Life, 280) with { Emission = Emission.Stream, Life = (1, 1), Growth = Envelope.From(0.55f), Opacity = Envelope.InOut(0.2f, 0.3f) },
+        Ring(Life, 280) with
+        {
+            Emission = Emission.Stream, Life = (1, 1), Growth = Envelope.From(0.55f), Opacity = Envelope.InOut(0.2f, 0.3f),
+        },
         Rising("effects/cross", 6, 36, 80) with { Emission = Emission.Stream, Life = (1, 1.2f) },
         Twinkles(4, 28, new Vector2(220, 170)) with { Colors = [Color.White, Life] });
 
@@ -43,8 +50,9 @@ public static partial class Effects
 
     private static Emitter Wake(Sprite sprite, int count, float size) => new(sprite)
     {
-        Emission = Emission.Stream, Count = count, Life = (0.45f, 0.75f), Origin = Tail, Area = new Vector2(20, 46), Trails = true,
-        Heading = (150, 210), Speed = (60, 200), Drag = 2, Size = (size * 0.35f, size), Growth = Envelope.From(0.4f, 0.3f),
+        Emission = Emission.Stream, Count = count, Life = (0.45f, 0.75f), Origin = Tail, Area = new Vector2(20, 60),
+        Trails = true,
+        Heading = (150, 210), Speed = (80, 340), Drag = 2, Size = (size * 0.35f, size), Growth = Envelope.From(0.4f, 0.3f),
     };
 
     private static Emitter SpeedLines(Color color) => new("effects/speed-line")
