@@ -51,8 +51,7 @@ public static class Looking
     extension(Node node)
     {
         /// <summary>The words that show on this node and below it.</summary>
-        public IEnumerable<string> Texts() =>
-            node.FindAll<IReadable>().Where(found => found is Node shown && shown.IsShown()).Select(found => found.Text);
+        public IEnumerable<string> Texts() => node.FindAll<Label>().Where(IsShown).Select(label => label.Text);
 
         /// <summary>Live, and neither faded nor scaled away.</summary>
         public bool IsShown() => node.IsLive && OpacityOf(node) >= FaintestSeen && node.WorldMatrix.GetDeterminant() != 0;
