@@ -43,7 +43,8 @@ internal sealed class GlyphSheet(float weight, float drop, int step) : IDisposab
         var pixels = Reserve(size);
 
         var canvas = pages[^1].Edit();
-        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, pixels.Left - (box.Left * scale), pixels.Top - (box.Top * scale)));
+        var shift = new SKPoint(pixels.Left - (box.Left * scale), pixels.Top - (box.Top * scale));
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, shift.X, shift.Y));
         canvas.DrawPath(glyph.Path, pen);
         if (drop > 0)
         {

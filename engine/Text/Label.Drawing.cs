@@ -53,8 +53,10 @@ public partial class Label
 
             var (page, pixels, box) = sheet.PictureOf(letter.Glyph);
             var origin = corner + ((inset + new Vector2(letter.Glyph.Bearing, 0)) * unit);
-            var target = SKRect.Create(origin.X + (box.Left * unit), (box.Top * unit) - origin.Y, box.Width * unit, box.Height * unit);
-            painter.Canvas.DrawImage(page.Image, pixels, target, Painter.Smooth, painter.ShapePaint(Shown(outline ?? letter.Color)));
+            var target = new SKRect(box.Left * unit, box.Top * unit, box.Right * unit, box.Bottom * unit);
+            target.Offset(origin.X, -origin.Y);
+            var paint = painter.ShapePaint(Shown(outline ?? letter.Color));
+            painter.Canvas.DrawImage(page.Image, pixels, target, Painter.Smooth, paint);
         }
 
         if (ArchRadius > 0)

@@ -83,7 +83,8 @@ public partial class Label : Graphic, IReadable
         {
             var corner = CornerOf(letter);
             var middle = corner + (new Vector2(letter.Advance, -App.Loop.Typeface.CapitalHeight) * (unit / 2));
-            if (letter.Link is not null && Rect.Around(middle, new Vector2(letter.Advance, TextLayout.LinePitch) * unit).Contains(local))
+            var cell = Rect.Around(middle, new Vector2(letter.Advance, TextLayout.LinePitch) * unit);
+            if (letter.Link is not null && cell.Contains(local))
             {
                 return letter.Link;
             }

@@ -49,7 +49,9 @@ internal sealed class TextEditor(int maxLength)
     {
         var clean = string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)));
         var room = maxLength - (Text.Length - Selection.Length);
-        var length = clean.Length <= room ? clean.Length : StringInfo.ParseCombiningCharacters(clean).Last(start => start <= room);
+        var length = clean.Length <= room
+            ? clean.Length
+            : StringInfo.ParseCombiningCharacters(clean).Last(start => start <= room);
         Text = Text[..SelectionStart] + clean[..length] + Text[SelectionEnd..];
         MoveTo(SelectionStart + length, selecting: false);
     }

@@ -41,13 +41,15 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(lines, label.LineCount);
         Assert.InRange(label.TextSize.X, 1, 300.01f);
         Assert.InRange(label.TextSize.Y, 1, 110.01f);
-        Assert.Equal(shrinks, label.TextSize.Y < new InkText(string.Join('\n', new string('x', lines).ToArray()), 30).Size.Y - 0.01f);
+        var unshrunk = new InkText(string.Join('\n', Enumerable.Repeat('x', lines)), 30);
+        Assert.Equal(shrinks, label.TextSize.Y < unshrunk.Size.Y - 0.01f);
     }
 
     [Fact]
     public void Letters_are_drawn_where_the_alignment_puts_them()
     {
-        host.Add(new Canvas { new Label("I", 200, new TextStyle(Palette.Go, 24)).Sized(800, 600).Aligned(Anchor.TopRight).As(out var label) });
+        var label = new Label("I", 200, new TextStyle(Palette.Go, 24)).Sized(800, 600).Aligned(Anchor.TopRight);
+        host.Add(new Canvas { label });
 
         Assert.Equal(Palette.Go.ToSkia(), host.ColorAt(label.ToWorld(new Vector2(380, 200))));
         Assert.Equal(SKColors.Black, host.ColorAt(label.ToWorld(new Vector2(380, 90))));

@@ -1,6 +1,6 @@
 namespace Reefrise.Theme;
 
-/// <summary>The game's usual button: a caption, perhaps after an icon and the film mark. They follow its size and shrink to fit.</summary>
+/// <summary>The usual button: a caption, perhaps after the film mark and an icon, all sized to fit it.</summary>
 public class PillButton : GlossyButton
 {
     private readonly Image filmMark = new Image("icons/ad").Inactive();

@@ -28,5 +28,6 @@ public class Tag : Image
         set => Sprite = UiArt.Variant("tag", field = value);
     }
 
-    protected override void OnChildChanged() => Size = new Vector2(MathF.Max(height * 1.04f, Caption.Size.X + (height * 0.74f)), height);
+    protected override void OnChildChanged() =>
+        Size = new Vector2(MathF.Max(height * 1.04f, Caption.Size.X + (height * 0.74f)), height);
 }

@@ -5,7 +5,8 @@ namespace Reefrise.Tools;
 /// <summary>Every widget and kind of text, with no game around them.</summary>
 internal static class SamplerShots
 {
-    private const string Terms = "Please read our <link=\"https://example.org/terms\">Terms of Service</link> before you dive in. "
+    private const string Terms =
+        "Please read our <link=\"https://example.org/terms\">Terms of Service</link> before you dive in. "
         + "Long texts wrap, and <color=red>tags</color> colour them.";
 
     [Shot("sampler")]
@@ -77,7 +78,8 @@ internal static class SamplerShots
         new Row(gap: 20)
         {
             new Counter("icons/coin", "999.9 K", onPlus: () => { }),
-            new Tag("3"), new Tag("NEW", Hue.Go), new Tag("×2", Hue.Purple), new Tag("LEGENDARY", Hue.Reward), new Tag("DAILY", Hue.Navy),
+            new Tag("3"), new Tag("NEW", Hue.Go), new Tag("×2", Hue.Purple),
+            new Tag("LEGENDARY", Hue.Reward), new Tag("DAILY", Hue.Navy),
         },
         new Row(gap: 20)
         {
@@ -98,7 +100,10 @@ internal static class SamplerShots
             new TextBox(maxLength: 16).As(out box),
             new SwitchRow("icons/speedup", "Music") { IsOn = true },
             new SwitchRow("icons/gear", "Vibration"),
-            new Well { new Caption("A text that is far too long for its box shrinks to fit it", 40).Stretched(30).Wrapped() }.Sized(614, 140),
+            new Well
+            {
+                new Caption("A text that is far too long for its box shrinks to fit it", 40).Stretched(30).Wrapped(),
+            }.Sized(614, 140),
             new PillButton("CLAIM AGAIN", Hue.Reward) { CostsAd = true }.Sized(420, 104),
         }.At(-380, -28),
         new ScrollList(new Column(gap: 6) { Enumerable.Range(0, 9).Select(Entry) }).Sized(740, 668).At(326, -28),
@@ -111,7 +116,8 @@ internal static class SamplerShots
         new PillButton("GET IT", Hue.Go).Sized(230, 84).Docked(Anchor.Right, -20, 1),
     }.Sized(740 - ScrollList.Margins, 124);
 
-    private static Bar Gauge(Hue hue, float value, string text) => new Bar(hue) { Value = value, Caption = { Text = text } }.Sized(576, 52);
+    private static Bar Gauge(Hue hue, float value, string text) =>
+        new Bar(hue) { Value = value, Caption = { Text = text } }.Sized(576, 52);
 
     private static RarityFrame Card(int level, Rarity rarity) => new(rarity)
     {
