@@ -1,0 +1,146 @@
+namespace Reefrise.Core;
+
+/// <summary>
+/// Icons burst out at a point and fly to their counter. It also pays the amount, a share with each landing, so its caller
+/// must not. What is still in the air when the scene or the game ends is paid then.
+/// </summary>
+public sealed class CoinAnim : Singleton<CoinAnim>
+{
+    // The lengths of the steps, in units of the speed.
+    private const float GrowLength = 0.1f;
+    private const float ScatterLength = 0.9f;
+    private const float FlightLength = 0.7f;
+    private const float DeparturesLength = 0.5f;
+    private const float RestDelay = 0.2f;
+
+    /// <summary>A burst of fewer icons than this comes twice as fast.</summary>
+    private const int FullBurst = 10;
+
+    private readonly Queue<Node> coinsQueue = new();
+    private readonly Queue<Node> diamondsQueue = new();
+    private readonly List<Payout> payouts = [];
+
+    public required Func<Node> animatedCoinPrefab { get; init; }
+
+    public required Func<Node> animatedDiamondPrefab { get; init; }
+
+    public required Node coinTarget { get; init; }
+
+    public required Node diamondTarget { get; init; }
+
+    public required Node coinHolder { get; init; }
+
+    public required Node diamondsHolder { get; init; }
+
+    public required int maxCoins { get; init; }
+
+    public int maxDiamonds { get; init; } = 10;
+
+    public required Ease easeType { get; init; }
+
+    /// <summary>How far the icons scatter each way, in world units.</summary>
+    public required float spread { get; init; }
+
+    /// <summary>Stretches the effect: a larger value is slower.</summary>
+    public float speed { get; init; } = 1;
+
+    /// <param name="amount">The number of icons.</param>
+    public void AddCoins(Vector2 collectedCoinPosition, int amount, double addCoin, Action? OnAnimationComplete = null) =>
+        StartRoutine(Animate(collectedCoinPosition, amount, addCoin, OnAnimationComplete));
+
+    /// <param name="amount">The number of icons.</param>
+    public void AddDiamonds(Vector2 collectedDiamondPosition, int amount, double addDiamond, Action? OnAnimationComplete = null) =>
+        StartRoutine(AnimateDiamond(collectedDiamondPosition, amount, addDiamond, OnAnimationComplete));
+
+    public IEnumerable<Wait> Animate(Vector2 point, int amount, double addCoin, Action? onComplete = null)
+    {
+        var payout = new Payout(Money.Coins(addCoin), amount, GameManager.Instance.AddCoin);
+        return Fly(new Currency(coinsQueue, coinTarget, BurstSeconds: speed), point, amount, payout, onComplete);
+    }
+
+    public IEnumerable<Wait> AnimateDiamond(Vector2 point, int amount, double addDiamond, Action? onComplete = null)
+    {
+        var payout = new Payout(Money.Diamonds(addDiamond), amount, share => GameManager.Instance.AddDiamond((int)share));
+        return Fly(new Currency(diamondsQueue, diamondTarget, BurstSeconds: 1), point, amount, payout, onComplete);
+    }
+
+    public void Test() => AddCoins(Vector2.Zero, amount: 10, addCoin: 1000);
+
+    // Not on start: a screen that starts before this one may already pay a reward.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Fill(coinsQueue, coinHolder, animatedCoinPrefab, maxCoins);
+        Fill(diamondsQueue, diamondsHolder, animatedDiamondPrefab, maxDiamonds);
+    }
+
+    protected override void OnDisable() => PayOutstanding();
+
+    protected override void OnQuit() => PayOutstanding();
+
+    private static void Fill(Queue<Node> pool, Node holder, Func<Node> template, int count)
+    {
+        while (pool.Count < count)
+        {
+            var icon = template().Inactive();
+            holder.Add(icon);
+            pool.Enqueue(icon);
+        }
+    }
+
+    private IEnumerable<Wait> Fly(Currency currency, Vector2 point, int amount, Payout payout, Action? onComplete)
+    {
+        payouts.RemoveAll(earlier => earlier.IsPaid);
+        payouts.Add(payout);
+
+        List<Node> icons = [];
+        for (var i = 0; i < amount; i++)
+        {
+            if (currency.Pool.TryDequeue(out var icon))
+            {
+                icons.Add(icon);
+                Burst(icon, point);
+                yield return Wait.Seconds(currency.BurstSeconds / (amount < FullBurst ? 2 * amount : amount));
+            }
+        }
+
+        foreach (var icon in icons)
+        {
+            icon.FlyTo(currency.Target.Position, speed * FlightLength, easeType).Then(() => Land(icon, currency, payout));
+            yield return Wait.Seconds(speed * DeparturesLength / amount);
+        }
+
+        yield return Wait.Seconds(speed * RestDelay);
+        payout.PayRest(withShares: Math.Max(0, amount - icons.Count));
+        onComplete?.Invoke();
+    }
+
+    private void Burst(Node icon, Vector2 point)
+    {
+        icon.Activate();
+        icon.SetScale(0);
+        icon.Position = point;
+        var offset = new Vector2(App.Random.Range(-spread, spread), App.Random.Range(-spread, spread));
+        icon.ScaleTo(1, speed * GrowLength).Then(() =>
+        {
+            icon.FlyTo(point + offset, speed * ScatterLength);
+        });
+    }
+
+    private static void Land(Node icon, Currency currency, Payout payout)
+    {
+        icon.Deactivate();
+        currency.Pool.Enqueue(icon);
+        payout.PayShare();
+    }
+
+    private void PayOutstanding()
+    {
+        foreach (var payout in payouts.ToList())
+        {
+            payout.PayAll();
+        }
+    }
+
+    private sealed record Currency(Queue<Node> Pool, Node Target, float BurstSeconds);
+}

@@ -1,0 +1,35 @@
+namespace Reefrise.Core;
+
+/// <summary>The layer on which coins and diamonds fly, above every pop-up.</summary>
+public static class CoinAnimLayout
+{
+    private const int PoolSize = 30;
+    private const float IconSize = 88;
+
+    /// <param name="coinTarget">Where the coins land: the icon of their counter.</param>
+    public static Node Build(Node coinTarget, Node diamondTarget)
+    {
+        var made = 0;
+        return new Canvas(Layers.Flying)
+        {
+            new Node("Coins").As(out var coins),
+            new Node("Diamonds").As(out var diamonds),
+            new CoinAnim
+            {
+                animatedCoinPrefab = () => new Image("icons/coin").Sized(IconSize).Posed(Motion.Sway(16, 0.5f, NextPhase())),
+                animatedDiamondPrefab = () => new Image("icons/diamond").Sized(IconSize).Posed(Motion.Sway(12, 0.6f, NextPhase())),
+                coinTarget = coinTarget,
+                diamondTarget = diamondTarget,
+                coinHolder = coins,
+                diamondsHolder = diamonds,
+                maxCoins = PoolSize,
+                maxDiamonds = PoolSize,
+                easeType = Ease.InBack,
+                spread = 1.2f,
+                speed = 0.8f,
+            },
+        }.Named("CoinAnim");
+
+        float NextPhase() => 0.37f * made++;
+    }
+}
