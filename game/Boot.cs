@@ -10,12 +10,13 @@ public static class Boot
 
     /// <summary>A game whose first frame opens the start-up scene.</summary>
     /// <exception cref="ContentException">A table is missing or wrong.</exception>
+    /// <exception cref="DataFileException">The preferences cannot be opened.</exception>
     public static GameLoop Start(GameSetup setup)
     {
         var loop = new GameLoop(setup);
         try
         {
-            loop.Scenes.Register(StartupScene.Define());
+            loop.Scenes.Register(StartupScene.Define(GameTables.Load(setup.Content)));
             loop.Scenes.Register(HomeScene.Define());
             loop.Scenes.Register(GameplayScene.Define());
             loop.Scenes.Load(SceneNames.Startup);

@@ -5,11 +5,16 @@ namespace Reefrise.Game;
 /// <summary>The title screen, with the managers that live from here on.</summary>
 internal static class StartupScene
 {
-    public static SceneDefinition Define() => new(SceneNames.Startup, Build);
+    public static SceneDefinition Define(GameTables tables) => new(SceneNames.Startup, () => Build(tables));
 
-    private static Node Build()
+    private static Node Build(GameTables tables) => new(SceneNames.Startup)
     {
-        App.Scenes.Load(SceneNames.Home);
-        return new Node(SceneNames.Startup);
-    }
+        Manager(new GameManager(tables) { isDontDestroyOnLoad = true }),
+        Manager(new OfflineEarnController { isDontDestroyOnLoad = true }),
+        Manager(new SaveNotices { isDontDestroyOnLoad = true }),
+        LoadingLayout.Build(),
+        SplashLayout.Build(),
+    };
+
+    private static Node Manager(Component manager) => new(manager.GetType().Name) { manager };
 }

@@ -1,0 +1,44 @@
+namespace Reefrise.Core;
+
+/// <summary>The notices about the save files.</summary>
+internal static class SaveNoticeLayout
+{
+    private const string KeptAside = "The damaged file is kept in the game's data folder.";
+
+    public static Popup About(DataTrouble kind, IEnumerable<string> files, Action onClose)
+    {
+        var what = string.Join(" and ", files.Select(ContentOf).Distinct());
+        var okay = new PillButton("OK", Hue.Go, onClose);
+        return kind switch
+        {
+            DataTrouble.Restored => Notice("SAVE RESTORED", Hue.Neutral, "icons/chest-open", okay,
+                $"Your saved {what} could not be read, so the last good copy was loaded. Recent changes may be missing.", KeptAside),
+            DataTrouble.Lost => Notice("SAVE DAMAGED", Hue.Danger, "icons/clam-shut", okay,
+                $"Your saved {what} could not be read and had to start anew.", KeptAside),
+            _ => Notice("CANNOT SAVE", Hue.Danger, "icons/lock", okay,
+                "The game could not save. Your earlier save is safe, but new progress may be lost.",
+                "Check that the disk has room and that the game's data folder can be written."),
+        };
+    }
+
+    public static Popup CannotStart(string path) =>
+        Notice("SAVE LOCKED", Hue.Danger, "icons/lock", new PillButton("QUIT", Hue.Danger, App.Platform.Quit),
+            "Your save cannot be opened. Close any program that uses it, check its access rights and start again.", path);
+
+    private static string ContentOf(string file) => file switch
+    {
+        PlayerPrefsConfig.PLAYER_DATA => "progress",
+        PlayerPrefsConfig.PLAYER_QUEST_DATA => "missions",
+        PreferenceStore.FileName => "daily rewards",
+        _ => "settings",
+    };
+
+    private static Popup Notice(string title, Hue hue, Sprite icon, PillButton button, string message, string detail) =>
+        new Popup(Layers.Dialog, PopupMotion.Pop, new PopupFrame(title, 1120, 680, hue: hue)
+        {
+            new Well { new Image(icon).Sized(180) }.Sized(250).At(-360, 70),
+            new InkText(message, 30, bold: true).Sized(690, 250).At(150, 70).Wrapped().Aligned(Anchor.Left),
+            new InkText(detail, 22).Colored(Palette.MutedInk).Sized(980, 84).At(0, -112).Wrapped(),
+            button.At(Anchor.Bottom, 0, 122),
+        }).Named("Save notice");
+}
