@@ -1,0 +1,81 @@
+using Reefrise.Desktop;
+
+namespace Reefrise.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("reefrise-").FullName;
+    private readonly StringWriter terminal = new();
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Options_reach_the_game()
+    {
+        var asked = new List<LaunchOptions>();
+
+        LaunchCommand.Run("--data-dir saves --size 1920x1080 --fullscreen --seed -4".Split(' '), Play);
+        LaunchCommand.Run([], Play);
+
+        Assert.Equal(new LaunchOptions("saves", (1920, 1080), Fullscreen: true, Seed: -4), asked[0]);
+        Assert.True(asked[1] is { Size: (1280, 720), Fullscreen: false, Seed: null } && Path.IsPathRooted(asked[1].DataDirectory));
+
+        int Play(LaunchOptions options)
+        {
+            asked.Add(options);
+            return 0;
+        }
+    }
+
+    [Theory]
+    [InlineData("--size 1280")]
+    [InlineData("--size 0x0")]
+    [InlineData("--size 99999999999x720")]
+    [InlineData("--size")]
+    [InlineData("--seed many")]
+    [InlineData("--data-dir")]
+    [InlineData("--swim fast")]
+    public void A_bad_option_gets_one_line_that_names_it(string line)
+    {
+        var exitCode = LaunchCommand.Run(line.Split(' '), play: _ => 0, terminal);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(line.Split(' ')[0], Assert.Single(TerminalLines()));
+    }
+
+    [Fact]
+    public void A_data_folder_takes_one_game_at_a_time_and_must_be_writable()
+    {
+        var data = Path.Combine(folder, "new", "data");
+        using (DataFolderLock.Take(data))
+        {
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolderLock.Take(data)).Message);
+        }
+
+        DataFolderLock.Take(data).Dispose();
+
+        var underAFile = Path.Combine(Assert.Single(Directory.GetFiles(data)), "data");
+        Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => DataFolderLock.Take(underAFile)).Message);
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_with_its_latest_lines_and_the_terminal_gets_only_trouble()
+    {
+        using (new LogFile(folder, terminal))
+        {
+            for (var i = 0; i < 50; i++)
+            {
+                Log.Info(new string('~', LogFile.MostBytes / 10));
+                Log.Error("The same fault again");
+            }
+
+            Log.Info("The last line");
+        }
+
+        Assert.InRange(Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length), 1, 2 * LogFile.MostBytes);
+        Assert.EndsWith("The last line", File.ReadLines(Path.Combine(folder, "reefrise.log")).Last());
+        Assert.Equal(["Error: The same fault again"], TerminalLines());
+    }
+
+    private string[] TerminalLines() => terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Reefrise.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    // A red border, 10 wide, around a middle that is green above and blue below.
+    private const string Frame = """
+        <g id="border"><path d="M0 0h40v40H0z" fill="#f00"/></g>
+        <g id="middle"><path d="M10 10h20v10H10z" fill="#0f0"/><path d="M10 20h20v10H10z" fill="#00f"/></g>
+        """;
+
+    private readonly string content = Directory.CreateTempSubdirectory("reefrise-art-").FullName;
+    private TestHost? host;
+
+    public DrawingTests()
+    {
+        var art = Directory.CreateDirectory(Path.Combine(content, "art", "test")).FullName;
+        const string Opening = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" """;
+        File.WriteAllText(Path.Combine(art, "plain.svg"), $"{Opening}>{Frame}</svg>");
+        File.WriteAllText(Path.Combine(art, "sliced.svg"), $"{Opening} data-slice=\"10 10 10 10\">{Frame}</svg>");
+    }
+
+    public void Dispose()
+    {
+        host?.Dispose();
+        Directory.Delete(content, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("whole", "RRRR RGGR RBBR RRRR")]
+    [InlineData("one group", ".... .GG. .BB. ....")]
+    [InlineData("turned", "RRRR RGBR RGBR RRRR")]
+    [InlineData("sliced", "GGGG GGGG BBBB BBBB")]
+    [InlineData("filled from the left", "RR.. RG.. RB.. RR..")]
+    [InlineData("filled from the bottom", ".... .... .... RRRR")]
+    [InlineData("filled clockwise", "..RR ..GR RBBR RRRR")]
+    [InlineData("masked", ".... .GG. .BB. ....")]
+    [InlineData("holed", "RRRR R..R R..R RRRR")]
+    [InlineData("tinted", ".... .GG. .... ....")]
+    [InlineData("layered", "RRRR RGGR RBBR RRRR")]
+    public void A_picture_shows_the_right_pixels(string way, string rows)
+    {
+        var game = Start();
+        var picture = new Image("test/plain").Sized(400);
+        game.Add(new Canvas
+        {
+            way switch
+            {
+                "one group" => new Image("test/plain#middle").Sized(400),
+                "turned" => picture.Rotated(90),
+                "sliced" => new Image("test/sliced").Sized(400),
+                "filled from the left" => picture.Set(it => it.Fill = 0.5f),
+                "filled from the bottom" => picture.Set(it => (it.Fill, it.FillMode) = (0.25f, FillMode.FromBottom)),
+                "filled clockwise" => picture.Set(it => (it.Fill, it.FillMode) = (0.75f, FillMode.Clockwise)),
+                "masked" => new Mask { picture }.Sized(200),
+                "holed" => new Mask { picture }.Set(mask => mask.Inverted = true).Sized(200),
+                "tinted" => new Node { picture }.Tinted(new Color(0, 1, 0)),
+                "layered" => new Node { picture.OnLayer(1), new Block(Color.White).Sized(400) },
+                _ => picture,
+            },
+        });
+
+        Assert.Equal(rows, Sample(game));
+    }
+
+    [Fact]
+    public void Art_is_rasterised_for_the_real_size_and_forgotten_once_unused()
+    {
+        var game = Start();
+        Assert.InRange(App.Art.Find("test/plain", pixelsPerUnit: 3)!.Image.Width, 118, 152);
+        Assert.InRange(App.Art.Find("test/plain", pixelsPerUnit: 30)!.Image.Width, 1180, 1520);
+
+        game.RunFor(seconds: 10);
+        game.Screenshot().Dispose();
+
+        // The small one stays, to stand in while another is made.
+        Assert.Equal(1, App.Art.RasterCount);
+    }
+
+    [Fact]
+    public void A_scene_is_announced_once_its_art_has_come_from_the_background_and_broken_art_is_logged()
+    {
+        var game = Start(inBackground: true);
+        var isAnnounced = false;
+        App.Scenes.SceneLoaded.Add(_ => isAnnounced = true);
+        App.Scenes.Register(new SceneDefinition("Reef", () => new Canvas { new Image("test/plain").Sized(400), new Image("test/plain#none") }));
+        App.Scenes.Load("Reef");
+
+        // Frames of no length, since the scene gives up waiting after a while of game time.
+        var shown = "";
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                game.Tick(0);
+                shown = isAnnounced ? shown : Sample(game);
+                return isAnnounced;
+            },
+            TimeSpan.FromMinutes(1)));
+
+        Assert.Equal("RRRR RGGR RBBR RRRR", shown);
+        Assert.Contains("content/art/test/plain.svg", Assert.Single(game.Logged(LogLevel.Error)));
+    }
+
+    /// <summary>The colours at four by four points of the 400 units in the middle, row by row from the top.</summary>
+    private static string Sample(TestHost game)
+    {
+        using var bitmap = game.Screenshot();
+        int[] offsets = [-75, -25, 25, 75];
+        return string.Join(' ', offsets.Select(y => string.Concat(offsets.Select(x => LetterOf(bitmap.GetPixel(480 + x, 270 + y))))));
+    }
+
+    private static char LetterOf(SKColor color) => (color.Red, color.Green, color.Blue) switch
+    {
+        (255, 0, 0) => 'R',
+        (0, 255, 0) => 'G',
+        (0, 0, 255) => 'B',
+        (0, 0, 0) => '.',
+        _ => '?',
+    };
+
+    private TestHost Start(bool inBackground = false) => host = new TestHost(new TestOptions
+    {
+        Content = new ContentFolder(content),
+        ScreenSize = (960, 540),
+        LoadArtInBackground = inBackground,
+    });
+}
