@@ -157,10 +157,12 @@ public sealed class GameLoop : IDisposable
 
     private void RunGameFrame(float seconds)
     {
+        // Whatever is posted from here on belongs to the next frame.
+        var due = posted.Count;
         Clock.Advance(seconds);
         Scenes.Advance();
         Lifecycle.StartPending();
-        RunPosted();
+        RunPosted(due);
         while (Clock.BeginStep())
         {
             Lifecycle.Run(Hook.FixedUpdate);
@@ -186,10 +188,9 @@ public sealed class GameLoop : IDisposable
         }
     }
 
-    private void RunPosted()
+    private void RunPosted(int due)
     {
-        // What these actions post in their turn belongs to the next frame.
-        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
+        for (; due > 0 && posted.TryDequeue(out var action); due--)
         {
             Faults.Guard(action);
         }

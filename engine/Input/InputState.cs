@@ -61,7 +61,7 @@ public sealed class InputState
         }
     }
 
-    internal void RefreshHover() => router.RefreshHover();
+    internal void RefreshHover() => Faults.Guard(static router => router.RefreshHover(), router);
 
     internal void EndFrame()
     {

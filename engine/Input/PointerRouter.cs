@@ -48,7 +48,7 @@ internal sealed class PointerRouter(Pointer pointer, LayerStack layers)
         pointer.IsDown = true;
         pointer.WentDown = App.Loop.Takeover is null;
         pointer.PressPosition = pointer.Position;
-        (pressed, clicked, dragged) = (Find<IPressHandler>(hit), Find<IClickHandler>(hit), Find<IDragHandler>(hit));
+        (pressed, clicked, dragged) = (Find<IPressHandler>(hit), Find<IClickHandler>(hit), Find<IDragHandler>(Awake(hit)));
         pressed?.Handler.OnPress(pointer);
     }
 
@@ -92,7 +92,7 @@ internal sealed class PointerRouter(Pointer pointer, LayerStack layers)
         }
     }
 
-    public void TurnWheel(float notches) => Find<IWheelHandler>(Hit())?.Handler.OnWheel(notches);
+    public void TurnWheel(float notches) => Find<IWheelHandler>(Awake(Hit()))?.Handler.OnWheel(notches);
 
     public void RefreshHover()
     {
@@ -104,6 +104,9 @@ internal sealed class PointerRouter(Pointer pointer, LayerStack layers)
             now?.Handler.OnHover(true);
         }
     }
+
+    // A disabled button swallows its clicks, but the list around it must still scroll.
+    private static Node? Awake(Node? hit) => hit is { AcceptsInput: false } ? Awake(hit.Parent) : hit;
 
     private static Target<T>? Find<T>(Node? hit) where T : class
     {

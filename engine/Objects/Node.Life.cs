@@ -82,7 +82,7 @@ public partial class Node
             components[i].Finish();
         }
 
-        OnDestroyed();
+        Faults.Guard(static node => node.OnDestroyed(), this);
         foreach (var child in children.ToArray())
         {
             child.Finish();
@@ -126,7 +126,7 @@ public partial class Node
 
     private void AnnounceLiveness()
     {
-        OnLiveChanged();
+        Faults.Guard(static node => node.OnLiveChanged(), this);
         for (var i = 0; i < components.Count; i++)
         {
             components[i].FollowNode();

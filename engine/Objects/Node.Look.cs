@@ -34,7 +34,7 @@ public partial class Node
     public Matrix3x2 DrawnWorldMatrix =>
         DrawnLocalMatrix * (this is Canvas || Parent is null ? ParentMatrix : Parent.DrawnWorldMatrix);
 
-    internal Matrix3x2 DrawnLocalMatrix => DrawPose?.Invoke() is { } pose
+    internal Matrix3x2 DrawnLocalMatrix => AskPose() is { } pose
         ? Geometry.Compose(LocalPosition + pose.Offset, Rotation + pose.Turn, Scale * pose.Scale * DrawnGrowth)
         : Geometry.Compose(LocalPosition, Rotation, Scale * DrawnGrowth);
 
@@ -45,4 +45,16 @@ public partial class Node
     protected virtual void Draw(Painter painter) { }
 
     internal void DrawSelf(Painter painter) => Draw(painter);
+
+    private Pose? AskPose()
+    {
+        try
+        {
+            return DrawPose?.Invoke();
+        }
+        catch (Exception error) when (Faults.Absorb(error))
+        {
+            return null;
+        }
+    }
 }

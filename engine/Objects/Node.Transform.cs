@@ -102,8 +102,9 @@ public partial class Node
         if (Matrix3x2.Invert(ParentMatrix, out var inverse))
         {
             var change = place.ParentMatrix * inverse;
-            Scale *= Geometry.ScaleOf(change);
-            Rotation += Geometry.AngleOf(new Vector2(change.M11, change.M12));
+            var mirror = change.GetDeterminant() < 0 ? -1 : 1;
+            Scale *= Geometry.ScaleOf(change) * new Vector2(mirror, 1);
+            Rotation = (Rotation * mirror) + Geometry.AngleOf(new Vector2(change.M11, change.M12) * mirror);
         }
     }
 

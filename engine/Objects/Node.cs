@@ -114,6 +114,11 @@ public partial class Node(string name = "") : IEnumerable<Node>, IDestructible
 
     private void Reattach(Node parent, bool keepPlace)
     {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         if (parent.IsWithin(this))
         {
             throw new InvalidOperationException($"{this} cannot become a child of its own {parent}.");

@@ -66,9 +66,17 @@ public sealed class SceneDirector
         Root = new Node("Scene");
         Top.Add(Root);
         Root.SetSiblingIndex(0);
-        Root.Add(load.Scene.Build());
+        var tree = load.Scene.Build();
+
+        // Listed before creation, which may wake nodes out of turn or move them among the persistent ones.
+        var components = tree.FindAll<Component>();
+        Root.Add(tree);
         load.IsDone = true;
         Log.Info($"Scene loaded: {Current}");
+        foreach (var component in components)
+        {
+            component.EnsureStarted();
+        }
 
         // Whatever covers the change lifts on the announcement, so that waits until the new scene's art is there.
         App.Art.Unsettle();

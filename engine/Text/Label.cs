@@ -4,7 +4,7 @@ namespace Reefrise.Engine;
 /// A text. It takes the size of its letters, so it can stand in a row, until it is given a size of its own; from then
 /// on it shrinks to fit that box, and is laid out only when it is drawn or asked.
 /// </summary>
-public partial class Label : Graphic, IReadable
+public partial class Label : Graphic
 {
     private const float ShrinkStep = 0.96f;
     private const float SmallestShare = 0.1f;

@@ -78,11 +78,27 @@ public sealed class Tween
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => isOver = true;
 
-    internal void Silence() => isSilenced = true;
+    internal void Silence()
+    {
+        isSilenced = true;
+
+        // An endless tween has no completion left to run.
+        isOver |= passes == int.MaxValue;
+    }
 
     internal bool IsDueToBegin(FrameClock clock) => !HasBegun && Elapsed(clock) >= 0 && IsRunning;
 
-    internal void Begin() => apply = begin();
+    internal void Begin()
+    {
+        try
+        {
+            apply = begin();
+        }
+        catch (Exception error) when (Faults.Absorb(error))
+        {
+            isOver = true;
+        }
+    }
 
     internal void Advance(FrameClock clock)
     {

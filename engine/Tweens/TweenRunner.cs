@@ -31,7 +31,7 @@ internal sealed class TweenRunner
             if (tweens[i].IsDueToBegin(clock))
             {
                 SilenceRivals(tweens[i]);
-                Faults.Guard(static tween => tween.Begin(), tweens[i]);
+                tweens[i].Begin();
             }
         }
 
