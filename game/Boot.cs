@@ -17,7 +17,7 @@ public static class Boot
         try
         {
             loop.Scenes.Register(StartupScene.Define(GameTables.Load(setup.Content)));
-            loop.Scenes.Register(HomeScene.Define());
+            loop.Scenes.Register(HomeScene.Define(Sound.ReadTable(setup.Content)));
             loop.Scenes.Register(GameplayScene.Define());
             loop.Scenes.Load(SceneNames.Startup);
             return loop;

@@ -7,5 +7,8 @@ internal static class GameplayScene
 {
     public static SceneDefinition Define() => new(SceneNames.Gameplay, Build) { LeastLoadSeconds = Boot.OverlaySeconds };
 
-    private static Node Build() => new(SceneNames.Gameplay);
+    private static Node Build() => new(SceneNames.Gameplay)
+    {
+        new ThemeMusic(AudioManager.BattleTheme),
+    };
 }
