@@ -27,7 +27,7 @@ internal static class DesktopGame
                 throw;
             }
         }
-        catch (Exception error) when (error is LaunchException or ContentException)
+        catch (Exception error) when (error is LaunchException or ContentException or DataFileException)
         {
             return FailureNotice.Show(error.Message);
         }

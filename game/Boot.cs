@@ -19,6 +19,7 @@ public static class Boot
             loop.Scenes.Register(StartupScene.Define(GameTables.Load(setup.Content)));
             loop.Scenes.Register(HomeScene.Define(Sound.ReadTable(setup.Content)));
             loop.Scenes.Register(GameplayScene.Define());
+            loop.Scenes.SceneLoaded.Add(ArtWarmUp.OnSceneLoaded);
             loop.Scenes.Load(SceneNames.Startup);
             return loop;
         }

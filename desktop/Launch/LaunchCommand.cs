@@ -13,7 +13,7 @@ public static class LaunchCommand
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Reefrise");
 
-    /// <summary>Answers <c>--help</c>, <c>--version</c> and mistakes itself, and hands anything else to <paramref name="play"/>.</summary>
+    /// <summary>Answers help, version and mistakes itself, and hands anything else to <paramref name="play"/>.</summary>
     /// <returns>The exit code.</returns>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter? errors = null)
     {
@@ -31,9 +31,9 @@ public static class LaunchCommand
             HelpName = "N",
             CustomParser = ParseSeed,
         };
-        var command = new RootCommand("Reefrise: merge fish at home, then rule the reef.") { dataDirectory, size, fullscreen, seed };
-        command.SetAction(given => play(
-            new LaunchOptions(given.GetRequiredValue(dataDirectory), size.ValueIn(given), given.GetValue(fullscreen), given.GetValue(seed))));
+        var command = new RootCommand("Merge fish at home, then rule the reef.") { dataDirectory, size, fullscreen, seed };
+        command.SetAction(given => play(new LaunchOptions(
+            given.GetRequiredValue(dataDirectory), size.ValueIn(given), given.GetValue(fullscreen), given.GetValue(seed))));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var mistake, ..])
@@ -43,7 +43,7 @@ public static class LaunchCommand
         }
 
         // The game answers SIGINT and SIGTERM itself, so that its quit hooks run.
-        return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
+        return parsed.Invoke(new() { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
     }
 
     private static int? ParseSeed(ArgumentResult result)

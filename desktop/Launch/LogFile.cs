@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Reefrise.Desktop;
 
 /// <summary>Writes the whole <see cref="Log"/> to reefrise.log, and its warnings and errors to the terminal too.</summary>
@@ -27,7 +25,7 @@ public sealed class LogFile : IDisposable
 
     /// <summary>Writes to the file alone.</summary>
     public void Record(LogLevel level, string message) =>
-        file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}"));
+        file.WriteLine(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}"));
 
     private void Write(LogLevel level, string message)
     {

@@ -21,12 +21,14 @@ public sealed class SizeOption : Option<(int Width, int Height)>
         CustomParser = Parse;
     }
 
-    public (int Width, int Height) ValueIn(ParseResult given) => given.GetResult(this) is null ? (1280, 720) : given.GetValue(this);
+    public (int Width, int Height) ValueIn(ParseResult given) =>
+        given.GetResult(this) is null ? (1280, 720) : given.GetValue(this);
 
     private static (int, int) Parse(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;
-        if (text.Split('x', 'X').Select(Number).ToArray() is [>= LeastWidth and <= LargestSide, >= LeastHeight and <= LargestSide] sides)
+        var sides = text.Split('x', 'X').Select(Number).ToArray();
+        if (sides is [>= LeastWidth and <= LargestSide, >= LeastHeight and <= LargestSide])
         {
             return (sides[0], sides[1]);
         }
@@ -35,5 +37,6 @@ public sealed class SizeOption : Option<(int Width, int Height)>
         return default;
     }
 
-    private static int Number(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    private static int Number(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

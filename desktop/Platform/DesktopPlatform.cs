@@ -32,7 +32,8 @@ public sealed class DesktopPlatform(GameWindow window, Action quit) : IPlatform
         set => SDL_SetClipboardText(value);
     }
 
-    public unsafe void SetTextInput(bool wanted) => _ = wanted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+    public unsafe void SetTextInput(bool wanted) =>
+        _ = wanted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
 
     /// <summary>Opens web pages and the game's own pages only: the system would as gladly start a program.</summary>
     public void OpenLink(string address)

@@ -1,6 +1,6 @@
 namespace Reefrise.Desktop;
 
-/// <summary>Sleeps until the next frame is due. Where showing a frame already waits for the display, nothing is left to sleep.</summary>
+/// <summary>Sleeps until the next frame is due. Where the window waits for the display, nothing is left to sleep.</summary>
 public sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
 {
     private readonly long origin = clock.GetTimestamp();

@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IPresenter presenter;
     private readonly WindowIcon icon = new();
 
-    /// <param name="waitsForDisplay">Lets <see cref="Present"/> wait for the display's next refresh, where the driver can.</param>
+    /// <param name="waitsForDisplay">Lets <see cref="Present"/> wait for the next refresh, where the driver can.</param>
     /// <exception cref="LaunchException">There is no display, or it gives no window.</exception>
     public GameWindow((int Width, int Height) size, bool fullscreen = false, bool waitsForDisplay = true)
     {
@@ -99,5 +99,6 @@ public sealed unsafe class GameWindow : IDisposable
         Title,
         size.Width,
         size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 }

@@ -92,7 +92,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     }
 
     // GLX hands out an address for any name at all, and Skia would call the EGL ones.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void DropSurface()
     {

@@ -13,14 +13,14 @@ internal sealed class Keyboard
     public InputEvent? Press(in SDL_KeyboardEvent press)
     {
         var shift = (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None;
-        var control = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 ? KeyModifiers.Control : KeyModifiers.None;
-        if (((control != KeyModifiers.None ? ByLetter(press.key) : null) ?? ByPlace(press.scancode)) is not { } key)
+        var isShortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (((isShortcut ? ByLetter(press.key) : null) ?? ByPlace(press.scancode)) is not { } key)
         {
             return null;
         }
 
         held.TryAdd(press.scancode, key);
-        return InputEvent.KeyPressed(held[press.scancode], shift | control);
+        return InputEvent.KeyPressed(held[press.scancode], isShortcut ? shift | KeyModifiers.Control : shift);
     }
 
     public InputEvent? Release(in SDL_KeyboardEvent release) =>

@@ -23,7 +23,8 @@ internal static class SdlVideo
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL would fall back on a screen that nobody sees, and its Wayland probe complains aloud.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         }
 
         HasDisplay = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Reefrise.Desktop;
 
-/// <summary>The window's icon. It is drawn while the window opens, which also warms up the slow first use of the SVG reader.</summary>
+/// <summary>The window's icon. Drawing it while the window opens also warms up the SVG reader, whose first use is slow.</summary>
 internal sealed class WindowIcon
 {
     private const string File = "art/fish/1.svg";
@@ -28,7 +28,8 @@ internal sealed class WindowIcon
         }
 
         using var bitmap = done.Result;
-        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -18,7 +18,8 @@ public sealed class LaunchTests : IDisposable
         LaunchCommand.Run([], Play);
 
         Assert.Equal(new LaunchOptions("saves", (1920, 1080), Fullscreen: true, Seed: -4), asked[0]);
-        Assert.True(asked[1] is { Size: (1280, 720), Fullscreen: false, Seed: null } && Path.IsPathRooted(asked[1].DataDirectory));
+        Assert.True(asked[1] is { Size: (1280, 720), Fullscreen: false, Seed: null });
+        Assert.True(Path.IsPathRooted(asked[1].DataDirectory));
 
         int Play(LaunchOptions options)
         {

@@ -84,7 +84,11 @@ public sealed class DrawingTests : IDisposable
         var game = Start(inBackground: true);
         var isAnnounced = false;
         App.Scenes.SceneLoaded.Add(_ => isAnnounced = true);
-        App.Scenes.Register(new SceneDefinition("Reef", () => new Canvas { new Image("test/plain").Sized(400), new Image("test/plain#none") }));
+        App.Scenes.Register(new SceneDefinition("Reef", () => new Canvas
+        {
+            new Image("test/plain").Sized(400),
+            new Image("test/plain#none"),
+        }));
         App.Scenes.Load("Reef");
 
         // Frames of no length, since the scene gives up waiting after a while of game time.
@@ -107,7 +111,8 @@ public sealed class DrawingTests : IDisposable
     {
         using var bitmap = game.Screenshot();
         int[] offsets = [-75, -25, 25, 75];
-        return string.Join(' ', offsets.Select(y => string.Concat(offsets.Select(x => LetterOf(bitmap.GetPixel(480 + x, 270 + y))))));
+        var rows = offsets.Select(y => string.Concat(offsets.Select(x => LetterOf(bitmap.GetPixel(480 + x, 270 + y)))));
+        return string.Join(' ', rows);
     }
 
     private static char LetterOf(SKColor color) => (color.Red, color.Green, color.Blue) switch

@@ -67,7 +67,8 @@ public sealed class InputTests : EngineTest
     {
         // The lid comes first in the tree: only its layer puts it on top.
         Host.Add(new Canvas(drawOrder: 1) { new Node("Lid").Stretched().Solid().Faded(0).Inactive().As(out var lid) });
-        Host.Add(new Canvas { new Mask { new Button(Note("click")).Sized(100).At(300, 0).Named("Go") }.Sized(800).As(out var group) });
+        var group = new Mask { new Button(Note("click")).Sized(100).At(300, 0).Named("Go") }.Sized(800);
+        Host.Add(new Canvas { group });
         var point = Host.Clickable("Go").Aim();
 
         lid.SetActive(state is "covered" or "under a closing lid");

@@ -58,8 +58,8 @@ public sealed class ObjectTests : EngineTest
     {
         var signal = new Signal();
         var probe = new Probe("child", Calls) { Updated = Note("child update") };
-        var node = new Node("Doomed");
-        Host.Add(node.With(new EveryFrame(node.Destroy)).Holding(new Node { probe }, new Node { new Probe("unborn", Calls) }.Inactive()));
+        var node = new Node("Doomed") { new Node { probe }, new Node { new Probe("unborn", Calls) }.Inactive() };
+        Host.Add(node.With(new EveryFrame(node.Destroy)));
         probe.Listen(signal, Note("heard"));
         signal.Raise();
 

@@ -41,7 +41,8 @@ public sealed class SpaceTests : EngineTest
     {
         Host.Add(new Canvas
         {
-            new Node { new Node().Stretched(10).Rotated(20).As(out var piece) }.Sized(200, 100).At(-300, 50).Scaled(scaleX, scaleY).Rotated(30),
+            new Node { new Node().Stretched(10).Rotated(20).As(out var piece) }
+                .Sized(200, 100).At(-300, 50).Scaled(scaleX, scaleY).Rotated(30),
             new Node { new Node() }.Sized(700).At(Anchor.Right, -100, 0).Scaled(0.5f).As(out var target),
         });
         var (top, bottom) = (piece.ToWorld(piece.Bounds.Max), piece.ToWorld(piece.Bounds.Min));
@@ -71,7 +72,11 @@ public sealed class SpaceTests : EngineTest
     {
         var column = Host.Add(new Column(gap: 10, align: 0)
         {
-            new Row(gap: 20) { new Node().Sized(100, 40).As(out var first), new Node().Sized(60).Pivoted(Anchor.TopRight).As(out var second) },
+            new Row(gap: 20)
+            {
+                new Node().Sized(100, 40).As(out var first),
+                new Node().Sized(60).Pivoted(Anchor.TopRight).As(out var second),
+            },
             new Node().Sized(50).As(out var below),
         }.Pivoted(Anchor.TopLeft));
         AssertNear(new Vector2(180, 120), column.Size);

@@ -44,7 +44,8 @@ public sealed class TimeTests : EngineTest
 
         IEnumerable<Wait> Steps()
         {
-            Wait[] waits = [Wait.NextFrame, Wait.EndOfFrame, Wait.Seconds(1), Wait.UnscaledSeconds(1), Wait.Until(() => App.Clock.Frame >= 200)];
+            var untilFrame200 = Wait.Until(() => App.Clock.Frame >= 200);
+            Wait[] waits = [Wait.NextFrame, Wait.EndOfFrame, Wait.Seconds(1), Wait.UnscaledSeconds(1), untilFrame200];
             frames.Add(App.Clock.Frame);
             foreach (var wait in waits)
             {
@@ -104,7 +105,10 @@ public sealed class TimeTests : EngineTest
     [Fact]
     public void A_takeover_holds_the_game_and_its_input_while_its_own_go_on()
     {
-        var probe = new Probe("game", []) { Updated = () => Assert.False(App.Input.WentDown(Key.Escape) || App.Input.Pointer.WentDown) };
+        var probe = new Probe("game", [])
+        {
+            Updated = () => Assert.False(App.Input.WentDown(Key.Escape) || App.Input.Pointer.WentDown),
+        };
         var game = Host.Add(new Canvas { probe, new Button(Note("game clicked")).Stretched() });
         game.After(0.1f, Note("tween"));
         App.Post(Note("posted"));

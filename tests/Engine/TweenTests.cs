@@ -79,14 +79,16 @@ public sealed class TweenTests : EngineTest
     {
         (Ease Ease, float AtAQuarter)[] eases =
         [
-            (Ease.OutQuad, 0.4375f), (Ease.OutCubic, 0.578f), (Ease.InOutSine, 0.146f), (Ease.InBack, -0.064f), (Ease.OutBack, 0.817f),
-            (Ease.InOutBack, -0.1f), (Ease.OutBounce, 0.473f), (Ease.Through((0, 0, 0), (0.25f, 1.2f, 0), (1, 1, 0)), 1.2f),
+            (Ease.OutQuad, 0.4375f), (Ease.OutCubic, 0.578f), (Ease.InOutSine, 0.146f), (Ease.InBack, -0.064f),
+            (Ease.OutBack, 0.817f), (Ease.InOutBack, -0.1f), (Ease.OutBounce, 0.473f),
+            (Ease.Through((0, 0, 0), (0.25f, 1.2f, 0), (1, 1, 0)), 1.2f),
         ];
 
         Assert.All(eases, row =>
         {
             Assert.Equal(row.AtAQuarter, row.Ease.At(0.25f), tolerance: 0.001f);
-            Assert.All(Enumerable.Range(0, 500), i => Assert.Equal(row.Ease.At(i / 500f), row.Ease.At((i + 1) / 500f), tolerance: 0.02f));
+            var jumps = Enumerable.Range(0, 500).Select(i => MathF.Abs(row.Ease.At((i + 1) / 500f) - row.Ease.At(i / 500f)));
+            Assert.InRange(jumps.Max(), 0, 0.02f);
         });
     }
 }

@@ -10,7 +10,7 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("OUT") { Description = "The folder for the pictures" };
-        var prefix = new Argument<string?>("NAME") { Description = "Only the shots that begin so", Arity = ArgumentArity.ZeroOrOne };
+        var prefix = new Argument<string?>("NAME") { Description = "How their names begin", Arity = ArgumentArity.ZeroOrOne };
         var size = new SizeOption();
         var command = new Command("gallery", "Write a PNG of every screen and pop-up") { folder, prefix, size };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(prefix) ?? "", size.ValueIn(given)));
@@ -23,7 +23,8 @@ internal static class GalleryCommand
         var wanted = shots.FindAll(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal));
         if (wanted.Count == 0)
         {
-            Console.Error.WriteLine($"No shot begins with \"{prefix}\". There are: {string.Join(", ", shots.Select(shot => shot.Name))}");
+            var names = string.Join(", ", shots.Select(shot => shot.Name));
+            Console.Error.WriteLine($"No shot begins with \"{prefix}\". There are: {names}");
             return 1;
         }
 

@@ -17,7 +17,8 @@ public static class Looking
         public T Find<T>() where T : class => Only(host.FindAll<T>(), typeof(T).Name);
 
         /// <summary>The only live node of this name.</summary>
-        public Node Find(string name) => Only(host.FindAll<Node>().FindAll(node => node.IsLive && node.Name == name), $"\"{name}\"");
+        public Node Find(string name) =>
+            Only(host.FindAll<Node>().FindAll(node => node.IsLive && node.Name == name), $"\"{name}\"");
 
         /// <summary>The words on screen, covered or not.</summary>
         public List<string> Texts() => [.. host.Loop.Scenes.Top.Texts()];
@@ -90,9 +91,11 @@ public static class Looking
     {
         _ when !node.IsShown() => " is hidden",
         { AcceptsInput: false } => " takes no input",
-        _ when App.Input.HitTest(node.ToWorld(node.Bounds.Centre)) is { } hit && !Meets(hit, node) => $" is covered by {PathOf(hit)}",
+        _ when App.Input.HitTest(node.ToWorld(node.Bounds.Centre)) is { } hit && !Meets(hit, node) =>
+            $" is covered by {PathOf(hit)}",
         _ => " is off screen, clipped or catches no pointer",
     };
 
-    private static string PathOf(Node node) => node is Canvas || node.Parent is null ? $"{node}" : $"{PathOf(node.Parent)}/{node}";
+    private static string PathOf(Node node) =>
+        node is Canvas || node.Parent is null ? $"{node}" : $"{PathOf(node.Parent)}/{node}";
 }

@@ -17,7 +17,8 @@ public static class Pointing
         public void Click(Node node) => host.Click(node.Aim());
 
         /// <summary>Presses and releases within one frame, so that nothing can move away in between.</summary>
-        public void Click(Vector2 point) => host.Send(InputEvent.PointerPressed(Pixels(point)), InputEvent.PointerReleased(Pixels(point)));
+        public void Click(Vector2 point) =>
+            host.Send(InputEvent.PointerPressed(Pixels(point)), InputEvent.PointerReleased(Pixels(point)));
 
         /// <summary>Waits until the button is within reach, then clicks it.</summary>
         public void ClickWhenReady(string captionOrName, float within = 30)
@@ -62,7 +63,8 @@ public static class Pointing
         public void Release() => host.Send(InputEvent.PointerReleased(host.Loop.Input.Pointer.Pixels));
 
         /// <summary>Turns the wheel over a node; negative notches scroll down.</summary>
-        public void Scroll(Node over, float notches) => host.Send(InputEvent.PointerMoved(Pixels(over.Aim())), InputEvent.WheelTurned(notches));
+        public void Scroll(Node over, float notches) =>
+            host.Send(InputEvent.PointerMoved(Pixels(over.Aim())), InputEvent.WheelTurned(notches));
 
         /// <summary>Queues the events and runs the frame that takes them.</summary>
         public void Send(params InputEvent[] events)

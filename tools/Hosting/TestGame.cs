@@ -3,7 +3,7 @@ using Reefrise.Game;
 
 namespace Reefrise.Tools;
 
-/// <summary>The real game, booted as on the desktop, in a <see cref="TestHost"/>. Features add their verbs as extensions.</summary>
+/// <summary>The real game, booted as on the desktop, in a <see cref="TestHost"/>. Features extend it.</summary>
 public sealed class TestGame : TestHost
 {
     private TestGame(TestOptions? options)
@@ -17,13 +17,32 @@ public sealed class TestGame : TestHost
     /// <summary>A new install in the first frame of its start-up scene.</summary>
     public static TestGame Start(TestOptions? options = null) => new TestGame(options).Then(game => game.RunFrames());
 
-    public static TestGame AtHome(TestOptions? options = null) => Start(options).Then(game => game.RunUntilScene(SceneNames.Home));
+    /// <summary>A new install in the first frame of its home scene, with the whole first run ahead.</summary>
+    public static TestGame FirstRun(TestOptions? options = null) =>
+        Start(options).Then(game => game.RunUntilScene(SceneNames.Home));
 
-    public static TestGame InBattle(TestOptions? options = null) => AtHome(options).Then(game =>
+    /// <summary>A player who is past all tutorials, in the first frame of the home scene.</summary>
+    /// <param name="options">A save that these prepare takes the place of that player's.</param>
+    /// <param name="board">Each slot's fish level, or 0. The player has merged up to the highest.</param>
+    /// <param name="player">Changes the record before it is saved.</param>
+    public static TestGame AtHome(TestOptions? options = null, int[]? board = null, Action<UserData>? player = null)
     {
-        game.Loop.Scenes.Load(SceneNames.Gameplay);
-        game.RunUntilScene(SceneNames.Gameplay);
-    });
+        var record = Veteran();
+        record.slotsMergeData = board ?? record.slotsMergeData;
+        record.currentMergeLevel = record.slotsMergeData.Append(1).Max();
+        player?.Invoke(record);
+
+        options ??= new TestOptions();
+        return FirstRun(options with { PrepareData = new TestOptions().WithPlayer(record).PrepareData + options.PrepareData });
+    }
+
+    /// <summary>The player of <see cref="AtHome"/> in the first frame of the battle scene. No play is counted.</summary>
+    public static TestGame InBattle(TestOptions? options = null, Action<UserData>? player = null) =>
+        AtHome(options, player: player).Then(game =>
+        {
+            game.Loop.Scenes.Load(SceneNames.Gameplay);
+            game.RunUntilScene(SceneNames.Gameplay);
+        });
 
     /// <summary>Goes on setting a game up. If that fails, it ends the game, which its caller never got hold of.</summary>
     public TestGame Then(Action<TestGame> steps)
@@ -49,4 +68,15 @@ public sealed class TestGame : TestHost
         RunUntilScene(SceneNames.Home);
         return this;
     }
+
+    private static UserData Veteran() => new()
+    {
+        userName = "Marina",
+        playCount = 10,
+        isFirstTimePlay = false,
+        hasMergeTutorial = false,
+        hasCombatTutorial = false,
+        hasSpinTutorial = false,
+        hasDailyLoginTutorial = false,
+    };
 }

@@ -73,7 +73,7 @@ public class TestHost : IDisposable
 
     public void RunFor(float seconds) => RunFrames((int)MathF.Round(seconds / FrameSeconds));
 
-    /// <summary>Runs frames until the condition holds, and fails if it does not <paramref name="within"/> so many seconds.</summary>
+    /// <summary>Runs frames until the condition holds, which it must <paramref name="within"/> so many seconds.</summary>
     /// <returns>The seconds that it took.</returns>
     public float RunUntil(Func<bool> condition, float within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
