@@ -23,8 +23,12 @@ public static partial class Effects
         Bubbles(4, 20, 80),
         new Emitter("effects/hit")
         {
-            Life = (0.28f, 0.28f), Area = new Vector2(40), Size = (105, 125), Turn = (0, 360),
-            Growth = new Envelope(0.4f, 0.25f, 0.55f, 0.2f), Opacity = Envelope.Out(0.8f),
+            Life = (0.28f, 0.28f),
+            Area = new Vector2(40),
+            Size = (105, 125),
+            Turn = (0, 360),
+            Growth = new Envelope(0.4f, 0.25f, 0.55f, 0.2f),
+            Opacity = Envelope.Out(0.8f),
         });
 
     /// <summary>A cartoon cloud, out of which a fishbone sinks.</summary>
@@ -32,8 +36,14 @@ public static partial class Effects
         Ring(Color.White, 320),
         new Emitter("effects/fishbone")
         {
-            Life = (1.5f, 1.5f), Delay = (0.12f, 0.12f), Size = (120, 120), Lift = -110, Drag = 1, Sway = 7,
-            Turn = (-10, 10), Spin = (-30, 30),
+            Life = (1.5f, 1.5f),
+            Delay = (0.12f, 0.12f),
+            Size = (120, 120),
+            Lift = -110,
+            Drag = 1,
+            Sway = 7,
+            Turn = (-10, 10),
+            Spin = (-30, 30),
         },
         Spray("effects/puff", 8, 110, 95) with { Life = (0.5f, 0.75f), Turn = (-25, 25), Spin = (-50, 50), Lift = 120 },
         Spray("effects/puff", 1, 170, 0) with { Life = (0.42f, 0.42f) },
@@ -62,8 +72,12 @@ public static partial class Effects
     private static ParticleEffect Splash(Color color, float size) => Of(
         new Emitter("effects/splat")
         {
-            Life = (0.55f, 0.55f), Size = (size, size), Turn = (0, 360), Colors = [color],
-            Growth = new Envelope(0.25f, 0.25f, 0.5f, 0), Opacity = Envelope.Out(0.85f),
+            Life = (0.55f, 0.55f),
+            Size = (size, size),
+            Turn = (0, 360),
+            Colors = [color],
+            Growth = new Envelope(0.25f, 0.25f, 0.5f, 0),
+            Opacity = Envelope.Out(0.85f),
         },
         Spray("effects/drop", 9, size * 0.2f, size * 0.8f) with { FacesHeading = true, Lift = -140, Colors = [color] },
         Bubbles(4, size * 0.14f, size * 0.5f));

@@ -12,7 +12,9 @@ public static partial class Effects
     public static ParticleEffect Shield() => Of(
         Aura(Color.White, 270, period: 1.1f) with
         {
-            Sprite = "effects/shield", Growth = Envelope.Pulse(0.96f), Opacity = Envelope.Pulse(0.85f),
+            Sprite = "effects/shield",
+            Growth = Envelope.Pulse(0.96f),
+            Opacity = Envelope.Pulse(0.85f),
         },
         Twinkles(3, 34, Vector2.Zero) with { Radius = (118, 128), Colors = [Color.White] });
 
@@ -37,7 +39,10 @@ public static partial class Effects
     public static ParticleEffect Healing() => Of(
         Ring(Life, 280) with
         {
-            Emission = Emission.Stream, Life = (1, 1), Growth = Envelope.From(0.55f), Opacity = Envelope.InOut(0.2f, 0.3f),
+            Emission = Emission.Stream,
+            Life = (1, 1),
+            Growth = Envelope.From(0.55f),
+            Opacity = Envelope.InOut(0.2f, 0.3f),
         },
         Rising("effects/cross", 6, 36, 80) with { Emission = Emission.Stream, Life = (1, 1.2f) },
         Twinkles(4, 28, new Vector2(220, 170)) with { Colors = [Color.White, Life] });
@@ -50,14 +55,30 @@ public static partial class Effects
 
     private static Emitter Wake(Sprite sprite, int count, float size) => new(sprite)
     {
-        Emission = Emission.Stream, Count = count, Life = (0.45f, 0.75f), Origin = Tail, Area = new Vector2(20, 60),
+        Emission = Emission.Stream,
+        Count = count,
+        Life = (0.45f, 0.75f),
+        Origin = Tail,
+        Area = new Vector2(20, 60),
         Trails = true,
-        Heading = (150, 210), Speed = (80, 340), Drag = 2, Size = (size * 0.35f, size), Growth = Envelope.From(0.4f, 0.3f),
+        Heading = (150, 210),
+        Speed = (80, 340),
+        Drag = 2,
+        Size = (size * 0.35f, size),
+        Growth = Envelope.From(0.4f, 0.3f),
     };
 
     private static Emitter SpeedLines(Color color) => new("effects/speed-line")
     {
-        Emission = Emission.Stream, Count = 6, Life = (0.26f, 0.34f), Origin = Tail, Area = new Vector2(60, 130),
-        Heading = (180, 180), Speed = (320, 480), Size = (110, 190), Opacity = Envelope.InOut(0.25f, 0.4f), Colors = [color],
+        Emission = Emission.Stream,
+        Count = 6,
+        Life = (0.26f, 0.34f),
+        Origin = Tail,
+        Area = new Vector2(60, 130),
+        Heading = (180, 180),
+        Speed = (320, 480),
+        Size = (110, 190),
+        Opacity = Envelope.InOut(0.25f, 0.4f),
+        Colors = [color],
     };
 }

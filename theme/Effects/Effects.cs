@@ -32,11 +32,18 @@ public static partial class Effects
     {
         var scraps = Scraps("effects/confetti", 60, 32) with
         {
-            Emission = Emission.Stream, Life = (4.5f, 4.5f), Origin = new Vector2(0, (area.Y / 2) + 40), Area = area with
+            Emission = Emission.Stream,
+            Life = (4.5f, 4.5f),
+            Origin = new Vector2(0, (area.Y / 2) + 40),
+            Area = area with
             {
                 Y = 0,
             },
-            Heading = (255, 285), Speed = (area.Y / 5.5f, area.Y / 3.5f), Drag = 0, Lift = 0, Sway = 24,
+            Heading = (255, 285),
+            Speed = (area.Y / 5.5f, area.Y / 3.5f),
+            Drag = 0,
+            Lift = 0,
+            Sway = 24,
         };
         return Of(scraps, scraps with { Sprite = "effects/streamer", Count = 17, Size = (40, 58) });
     }
@@ -61,7 +68,10 @@ public static partial class Effects
     public static ParticleEffect GoldShower(Vector2 area) => Of(
         Drifting("icons/coin", 14, area, seconds: 3) with
         {
-            Size = (30, 48), Turn = (-20, 20), Growth = Envelope.InOut(0.1f, 0.8f), Opacity = Envelope.Constant,
+            Size = (30, 48),
+            Turn = (-20, 20),
+            Growth = Envelope.InOut(0.1f, 0.8f),
+            Opacity = Envelope.Constant,
         },
         Twinkles(12, 46, area));
 
@@ -86,16 +96,31 @@ public static partial class Effects
 
     private static Emitter Scraps(Sprite sprite, int count, float size) => new(sprite)
     {
-        Count = count, Life = (1.2f, 1.9f), Heading = (20, 160), Speed = (350, 1050), Drag = 3.6f, Lift = -560, Sway = 9,
-        Size = (size * 0.7f, size), Turn = (0, 360), Spin = (-240, 240), Tumbles = true,
-        Opacity = Envelope.Out(0.75f), Colors = Party,
+        Count = count,
+        Life = (1.2f, 1.9f),
+        Heading = (20, 160),
+        Speed = (350, 1050),
+        Drag = 3.6f,
+        Lift = -560,
+        Sway = 9,
+        Size = (size * 0.7f, size),
+        Turn = (0, 360),
+        Spin = (-240, 240),
+        Tumbles = true,
+        Opacity = Envelope.Out(0.75f),
+        Colors = Party,
     };
 
     private static Emitter Drifting(Sprite sprite, int count, Vector2 area, float seconds) => new(sprite)
     {
-        Emission = Emission.Stream, Count = count, Life = (seconds * 0.7f, seconds), Sway = 7,
+        Emission = Emission.Stream,
+        Count = count,
+        Life = (seconds * 0.7f, seconds),
+        Sway = 7,
         Opacity = Envelope.InOut(0.1f, 0.75f),
-        Origin = new Vector2(0, -area.Y * 0.3f), Area = area with { Y = area.Y * 0.4f },
-        Heading = (88, 92), Speed = (area.Y * 0.4f / seconds, area.Y * 0.7f / seconds),
+        Origin = new Vector2(0, -area.Y * 0.3f),
+        Area = area with { Y = area.Y * 0.4f },
+        Heading = (88, 92),
+        Speed = (area.Y * 0.4f / seconds, area.Y * 0.7f / seconds),
     };
 }
