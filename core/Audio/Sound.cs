@@ -30,7 +30,8 @@ public sealed class Sound
     public static Sound[] ReadTable(ContentFolder content)
     {
         var table = content.ReadJson<Sound[]>(TableFile);
-        var bad = Array.FindIndex(table, row => row is not { volume: >= 0 and <= 1 });
-        return bad < 0 ? table : throw new ContentException(TableFile, $"at $[{bad}].volume: must be from 0 to 1");
+        new TableCheck(TableFile).Rows(table, "", (check, row, _) =>
+            check.That(row.volume is >= 0 and <= 1, nameof(volume), "be from 0 to 1"));
+        return table;
     }
 }
