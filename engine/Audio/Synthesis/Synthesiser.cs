@@ -33,7 +33,8 @@ public sealed class Synthesiser(ContentFolder content)
         var tones = new Arrangement(recipe, instruments.Value, random).Tones();
         var roomSeconds = recipe.RoomSeconds * (recipe.LoopBeats is null ? AudibleShareOfRoom : 1);
         var frames = tones.Select(tone => tone.EndFrame).DefaultIfEmpty().Max() + (int)(roomSeconds * Mixer.SampleRate);
-        var recording = new Recording(recipe.LoopBeats is { } beats ? (int)(beats * 60.0 / recipe.Tempo * Mixer.SampleRate) : frames);
+        var loopFrames = (int?)(recipe.LoopBeats * 60.0 / recipe.Tempo * Mixer.SampleRate);
+        var recording = new Recording(loopFrames ?? frames);
         Perform(new Queue<Tone>(tones), new Room(recipe.RoomSeconds), random, frames, recording);
         Loudness.Set(recording, recipe.Loudness);
         return recording;
