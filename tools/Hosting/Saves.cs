@@ -22,6 +22,16 @@ public static class Saves
             options with { PrepareData = options.PrepareData + (directory => fill(new DataFolder(directory))) };
     }
 
+    /// <summary>Gives a bare engine a game manager with its records loaded.</summary>
+    public static GameManager AddGameManager(this TestHost host)
+    {
+        var manager = new GameManager(GameTables.Load(App.Content)) { isDontDestroyOnLoad = true };
+        host.Add(new Node { manager });
+        manager.LoadUserData();
+        manager.LoadUserQuestData();
+        return manager;
+    }
+
     extension(TestGame game)
     {
         public UserData Player => game.Find<GameManager>().userData;

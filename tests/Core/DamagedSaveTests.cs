@@ -1,0 +1,151 @@
+using Morvane;
+using Reefrise.Core;
+using Reefrise.Kit;
+using QuestTask = Reefrise.Core.UserQuestData.Task;
+
+namespace Reefrise.Tests.Core;
+
+public class DamagedSaveTests
+{
+    private const string PlayerFile = PlayerPrefsConfig.PLAYER_DATA;
+    private const string QuestFile = PlayerPrefsConfig.PLAYER_QUEST_DATA;
+
+    [Fact]
+    public void A_damaged_save_is_kept_and_the_last_good_one_takes_its_place()
+    {
+        using var game = TestGame.AtHome(new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 }));
+        File.WriteAllText(App.Data.PathOf(PlayerFile), "rubbish");
+
+        game.Restart();
+
+        Assert.Equal(42, game.Player._currentDiamond);
+        Assert.Equal("rubbish", File.ReadAllText(App.Data.PathOf(PlayerFile + ".damaged-1")));
+        AssertToldOnce(game, "SAVE RESTORED");
+        game.Restart(killed: true).RunFor(seconds: 1);
+        Assert.Equal((42, false), (game.Player._currentDiamond, game.Shows("SAVE RESTORED")));
+    }
+
+    [Fact]
+    public void Damaged_files_with_no_good_copy_start_anew_under_one_notice()
+    {
+        using var game = TestGame.AtHome(new TestOptions()
+            .WithFile(PlayerFile, new byte[DataFolder.LargestFile + 1])
+            .WithFile(QuestFile, SaveWriter.Write(new UserData()))
+            .WithFile(PreferenceStore.FileName, "[1]"u8.ToArray()));
+
+        Assert.Equal(100, game.Player._currentCoin);
+        Assert.Equal(3, Directory.GetFiles(game.DataDirectory, "*.damaged-1").Length);
+        AssertToldOnce(game, "SAVE DAMAGED");
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_stops_the_start_and_stays_as_it_is()
+    {
+        using var game = TestGame.Start(new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 }));
+        using (File.Open(App.Data.PathOf(PlayerFile), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game.RunFor(seconds: 15);
+            Assert.Equal((SceneNames.Startup, true), (game.Scene, game.Shows("cannot be opened")));
+            Assert.True(game.CanClick("QUIT"));
+        }
+
+        Assert.Equal(42, game.Restart().Player._currentDiamond);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_reported_once()
+    {
+        using var game = TestGame.AtHome(new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 }));
+        var obstacle = Directory.CreateDirectory(App.Data.PathOf(PlayerFile + ".tmp"));
+
+        GameManager.Instance.AddDiamond(1);
+        GameManager.Instance.AddDiamond(1);
+
+        AssertToldOnce(game, "CANNOT SAVE");
+        Assert.Single(game.Logged(LogLevel.Error));
+        game.Relaunch();
+        obstacle.Delete();
+        Assert.Equal(42, game.Restart().Player._currentDiamond);
+    }
+
+    [Fact]
+    public void Unsound_values_are_mended_and_sound_ones_left_alone()
+    {
+        using var host = new TestHost();
+        var manager = host.AddGameManager();
+        (UserData Stored, UserData Expected)[] cases =
+        [
+            (new() { currentMergeLevel = 99, fishLevel = -4 }, new() { currentMergeLevel = 12 }),
+            (new() { currentMergeLevel = 0, slotsMergeData = [], flag = (UserInfor.FlagType)53 }, new()),
+            (new() { slotsMergeData = [-1, 13, .. new int[20]] }, new() { slotsMergeData = [0, 12, .. new int[10]] }),
+            (new() { userName = null!, SkinInUse = null!, UnlockSkins = [null!, "1"] }, new()),
+            (new() { fishLevel = 0, SkinInUse = "../x" }, new() { fishLevel = 0, SkinInUse = "12" }),
+            (new() { _currentCoin = double.NaN, _currentDiamond = -1 }, new() { _currentCoin = 0 }),
+            (new() { _currentCoin = double.PositiveInfinity }, new() { _currentCoin = Money.MostCoins }),
+            (new() { fishLevel = 13, userName = "", _currentCoin = 1e200 }, new() { fishLevel = 13, userName = "", _currentCoin = 1e200 }),
+        ];
+
+        foreach (var (stored, expected) in cases)
+        {
+            SaveFile.Save(PlayerFile, stored);
+            manager.LoadUserData();
+            Assert.Equivalent(expected, manager.userData, strict: true);
+        }
+
+        Assert.Equal(cases.Length - 1, Directory.GetFiles(host.DataDirectory, "*.damaged-*").Length);
+    }
+
+    [Fact]
+    public void A_null_or_missing_task_is_replaced_without_costing_the_others_their_progress()
+    {
+        using var host = new TestHost();
+        var manager = host.AddGameManager();
+        QuestTask[] daily = [null!, new() { id = "D02", processCount = 9 }, new() { id = null! }, new(), new(), new()];
+        SaveFile.Save(QuestFile, new UserQuestData { dailyTasks = daily });
+
+        manager.LoadUserQuestData();
+
+        Assert.All(manager.listQuest.dailyList, quest => Assert.True(manager.questData.HasDailyTask(quest.id)));
+        Assert.Equal(9, manager.questData.FindDailyUserProgress("D02")?.processCount);
+    }
+
+    [Fact]
+    public void Randomly_damaged_files_always_load()
+    {
+        var random = new Random(7);
+        using var host = new TestHost();
+        var manager = host.AddGameManager();
+        (string File, byte[] Content, Action Load)[] files =
+        [
+            (PlayerFile, SaveWriter.Write(new UserData()), manager.LoadUserData),
+            (QuestFile, SaveWriter.Write(manager.questData), manager.LoadUserQuestData),
+            (PlayerPrefsConfig.VELK_SETTINGS, SaveWriter.Write(new VelkGameConfig()), () => GameUtils.LoadSDKSettings()),
+            (PreferenceStore.FileName, """{ "count": 12, "text": "ab\u00e9" }"""u8.ToArray(), () => _ = new PreferenceStore(App.Data)),
+        ];
+
+        for (var round = 0; round < 1000; round++)
+        {
+            var (file, content, load) = files[round % files.Length];
+            var damaged = content[..(random.Next(8) == 0 ? random.Next(1, content.Length) : content.Length)];
+            damaged[random.Next(damaged.Length)] = (byte)random.Next(256);
+            App.Data.Write(file, damaged);
+
+            load();
+
+            // Writing would fail on a record that was read into a bad shape.
+            manager.QuickSave();
+            manager.QuestSave();
+            Assert.All(manager.userData.slotsMergeData, level => Assert.InRange(level, 0, 12));
+            Assert.All(manager.listQuest.mainList, quest => Assert.True(manager.questData.HasMainTask(quest.id)));
+            Array.ForEach(Directory.GetFiles(host.DataDirectory), File.Delete);
+        }
+    }
+
+    private static void AssertToldOnce(TestGame game, string title)
+    {
+        game.RunUntil(() => game.Shows(title));
+        game.ClickWhenReady("OK");
+        game.RunFor(seconds: 1);
+        Assert.False(game.Shows(title));
+    }
+}

@@ -1,0 +1,105 @@
+using System.Runtime.Serialization;
+using System.Runtime.Serialization.Formatters.Binary;
+
+#pragma warning disable SYSLIB0011 // The obsolete serializer is the very witness wanted here.
+
+namespace Reefrise.Tests.Core;
+
+/// <summary>The runtime's own serializer, with records of its own that stand under the save files' class names.</summary>
+public sealed class RuntimeWitness : SerializationBinder
+{
+    private static readonly (string Name, Type Type)[] Classes =
+    [
+        ("UserData", typeof(Player)),
+        ("UserData", typeof(OlderPlayer)),
+        ("UserInfor+FlagType", typeof(Flag)),
+        ("UserQuestData", typeof(Quests)),
+        ("UserQuestData+Task", typeof(Job)),
+        ("UserQuestData+Task[]", typeof(Job[])),
+        ("UserQuestData+Task+Status", typeof(State)),
+        ("Morvane.VelkGameConfig", typeof(Settings)),
+    ];
+
+    static RuntimeWitness() => AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+
+    private RuntimeWitness() { }
+
+    public enum Flag { Japan = 30 }
+
+    public enum State { Open, Done, Claimed, Doubled }
+
+    public static byte[] Write(object record)
+    {
+        using var stream = new MemoryStream();
+        new BinaryFormatter { Binder = new RuntimeWitness() }.Serialize(stream, record);
+        return stream.ToArray();
+    }
+
+    public static object Read(byte[] content) => new BinaryFormatter { Binder = new RuntimeWitness() }.Deserialize(new MemoryStream(content));
+
+    public override Type BindToType(string assemblyName, string typeName) => Classes.First(known => known.Name == typeName).Type;
+
+    public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
+    {
+        typeName = Array.Find(Classes, known => known.Type == serializedType).Name;
+        assemblyName = typeName is null ? null : "Some-Scripts, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
+    }
+
+    /// <summary>Every member of the player file in its order, none at the game's default.</summary>
+    [Serializable]
+    public sealed class Player
+    {
+        public int playCount = 11;
+        public Flag flag = Flag.Japan;
+        public int fishLevel = 2, energy = 3, numSpinToday = 4, dailyTaskDoneCount = 5, currentMergeLevel = 6;
+        public int[] slotsMergeData = [6, 0, 2, 1];
+        public bool isFirstTimePlay, hasMergeTutorial, hasCombatTutorial, hasSpinTutorial, hasDailyLoginTutorial;
+        public int tutorialIndex = 7;
+        public bool isMusicOn, isSoundOn, isVibrateOn;
+        public string[] UnlockSkins = ["1", "2"];
+        public int[] UnlockLevels = [1, 2];
+        public string SkinInUse = "2";
+        public int playerBuyCount = 8;
+        public int[] lastBuyCost = [];
+        public string? _playerId;
+        public int _currentSkinId = 9, _currentWalkingId = 10, _currentRunningId = 12;
+        public double _currentCoin = 1.25e40;
+        public int _currentDiamond = 13;
+        public string userName = new('ü', 100);
+        public bool isGuest;
+        public float _musicVolumeSettings = 0.25f, _soundFXVolumeSettings = 0.5f;
+        public int _qualitySettingsIndex = 14, _joystickSettings = 15;
+        public bool _isNotificationOn, _isLiked = true, _isRated = true;
+        public int _highTravel = 16, _hightCoinEarned = 17, _highDiamondEarned = 18;
+        public int[]? _purchasedWalkingAnims = [19], _purchasedRunningAnims, _purchasedCharacterSkin = [20, 21];
+    }
+
+    [Serializable]
+    public sealed class OlderPlayer
+    {
+        public Version retiredMember = new(1, 2);
+        public double _currentCoin = 77;
+    }
+
+    [Serializable]
+    public sealed class Quests
+    {
+        public Job[] dailyTasks = [];
+        public Job?[] mainTasks = [new() { id = "M01", status = State.Doubled, processCount = 3 }, null, new()];
+    }
+
+    [Serializable]
+    public sealed class Job
+    {
+        public string id = "M02";
+        public State status = State.Done;
+        public int processCount = 10;
+    }
+
+    [Serializable]
+    public sealed class Settings
+    {
+        public string notificationTitle = "Title", notificationDesc = "Text";
+        public bool isInternetConnectionRequired = true;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Formats.Nrbf;
+using System.Text.Json;
+using Morvane;
+using Ostrand;
+using Reefrise.Core;
+using Reefrise.Kit;
+
+namespace Reefrise.Tests.Core;
+
+public class SaveFormatTests
+{
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
+    [Fact]
+    public void All_three_files_pass_from_the_runtime_through_the_game_and_back_unchanged()
+    {
+        AssertRoundTrip<UserData>(new RuntimeWitness.Player());
+        AssertRoundTrip<UserQuestData>(new RuntimeWitness.Quests());
+        AssertRoundTrip<VelkGameConfig>(new RuntimeWitness.Settings());
+    }
+
+    [Fact]
+    public void Members_that_a_file_lacks_read_as_nothing_but_its_arrays_get_their_defaults()
+    {
+        var file = RuntimeWitness.Write(new RuntimeWitness.OlderPlayer());
+        using var host = new TestHost(new TestOptions().WithFile(PlayerPrefsConfig.PLAYER_DATA, file));
+
+        var player = CustomLib.LoadPlayerData();
+
+        Assert.Equal((77, 0, false, null), (player._currentCoin, player.energy, player.isMusicOn, player.userName));
+        Assert.Equal([[1, 0, 0], [1], [0]], [player.slotsMergeData, player.UnlockLevels, player.lastBuyCost]);
+        Assert.Equal(["1"], player.UnlockSkins);
+    }
+
+    [Fact]
+    public void Another_class_or_an_endless_array_is_refused()
+    {
+        byte[][] files =
+        [
+            RuntimeWitness.Write(new Version(1, 2)),
+            RuntimeWitness.Write("text"),
+            SaveWriter.Write(new UserQuestData()),
+            RuntimeWitness.Write(new RuntimeWitness.Player { UnlockSkins = new string[1_000_000] }),
+        ];
+
+        Assert.All(files, file => Assert.Throws<InvalidDataException>(() => new SaveReader(file).Read<UserData>()));
+    }
+
+    [Fact]
+    public void The_kit_reads_its_part_of_the_player_file_and_no_other_object()
+    {
+        using var host = new TestHost();
+        Assert.Equal(100, GameUtils.LoadPlayerData()?._currentCoin);
+
+        CustomLib.SavePlayerData(new UserData { _currentCoin = 5 });
+        Assert.Equal(5, GameUtils.LoadPlayerData()?._currentCoin);
+
+        GameUtils.SavePlayerData(new PlayerData(new PlayerData { _playerId = "other", _currentDiamond = 6 }));
+        Assert.Equivalent(new PlayerData { _currentDiamond = 6 }, GameUtils.LoadPlayerData());
+
+        SaveFile.Save(PlayerPrefsConfig.PLAYER_DATA, new VelkGameConfig());
+        Assert.Null(GameUtils.LoadPlayerData());
+    }
+
+    [Fact]
+    public void Settings_come_from_their_file_or_else_from_those_shipped()
+    {
+        using var host = new TestHost();
+        Assert.Equal("We miss you!", GameUtils.LoadSDKSettings()?.notificationTitle);
+
+        App.Data.Write(PlayerPrefsConfig.VELK_SETTINGS, "rubbish"u8);
+        Assert.Equal("We miss you!", GameUtils.LoadSDKSettings()?.notificationTitle);
+        Assert.True(App.Data.Has("settings.morvane.damaged-1"));
+
+        GameUtils.SaveSDKSettings(new VelkGameConfig { notificationTitle = "Mine" });
+        Assert.Equal("Mine", GameUtils.LoadSDKSettings()?.notificationTitle);
+
+        SaveFile.Save(PlayerPrefsConfig.VELK_SETTINGS, new PlayerData());
+        Assert.Null(GameUtils.LoadSDKSettings());
+    }
+
+    private static void AssertRoundTrip<T>(object witness) where T : class
+    {
+        var theirs = RuntimeWitness.Write(witness);
+        var record = new SaveReader(theirs).Read<T>();
+        var ours = SaveWriter.Write(record);
+
+        Assert.True(JsonElement.DeepEquals(Json(witness), Json(record)), Json(record).ToString());
+        Assert.Equal(Json(witness).ToString(), Json(RuntimeWitness.Read(ours)).ToString());
+        Assert.Equal(MemberNames(theirs), MemberNames(ours));
+    }
+
+    private static JsonElement Json(object record) => JsonSerializer.SerializeToElement(record, Fields);
+
+    private static IEnumerable<string> MemberNames(byte[] file) => NrbfDecoder.DecodeClassRecord(new MemoryStream(file)).MemberNames;
+}

@@ -1,0 +1,57 @@
+using Reefrise.Core;
+
+namespace Reefrise.Tests.Core;
+
+public class StartupTests
+{
+    [Fact]
+    public void The_bar_fills_before_home_opens_and_the_start_takes_no_longer_than_its_waits()
+    {
+        using var game = TestGame.Start();
+        var (bar, manager) = (CanvasSplashController.Instance, GameManager.Instance);
+        game.RunFor(seconds: 0.4f);
+        Assert.Equal(0, bar.loadingFillImage.Value);
+
+        game.RunUntilScene(SceneNames.Home, within: 2);
+
+        Assert.Equal("100%", bar.progressText.Text);
+        Assert.Same(manager, GameManager.Live);
+        Assert.Null(CanvasSplashController.Live);
+    }
+
+    [Fact]
+    public void The_overlay_counts_dots_until_a_scene_has_loaded()
+    {
+        using var host = new TestHost();
+        App.Scenes.Register(new SceneDefinition("Next", () => new Node()));
+        var overlay = host.Add(LoadingLayout.Build()).Require<LoadingCanvas>();
+        List<string> texts = [];
+
+        overlay.Loading();
+        host.RunFor(seconds: 0.5f);
+        for (var second = 0; second < 4; second++, host.RunFor(seconds: 1))
+        {
+            texts.Add(overlay.loadingText.Text);
+        }
+
+        Assert.Equal(["Loading .", "Loading ..", "Loading ...", "Loading ."], texts);
+        App.Scenes.Load("Next");
+        host.RunFor(seconds: 0.3f);
+        Assert.False(overlay.holder.IsActive);
+    }
+
+    [Fact]
+    public void An_overlay_that_is_wanted_again_while_it_fades_stays()
+    {
+        using var host = new TestHost();
+        var overlay = host.Add(LoadingLayout.Build()).Require<LoadingCanvas>();
+
+        overlay.Loading();
+        overlay.StopLoad();
+        host.RunFor(seconds: 0.1f);
+        overlay.Loading();
+        host.RunFor(seconds: 1);
+
+        Assert.Equal((true, 1), (overlay.holder.IsActive, overlay.holder.Alpha));
+    }
+}

@@ -1,0 +1,49 @@
+using Reefrise.Core;
+
+namespace Reefrise.Tests.Core;
+
+public class TableTests
+{
+    [Theory]
+    [InlineData("tables/fish.json", "\"level\": 3,", "\"level\": 4,", "listLevelData[2].level")]
+    [InlineData("tables/fish.json", "\"skinID\": \"12\"", "\"skinID\": \"77\"", "specialData.skinID")]
+    [InlineData("tables/fish.json", "\"makeGoldTime\": ", "\"makeGoldTime\": -", "listLevelData[0].makeGoldTime")]
+    [InlineData("tables/fish.json", "\"health\"", "\"helth\"", "helth")]
+    [InlineData("tables/quests.json", "\"M02\"", "\"M01\"", "mainList[1].id")]
+    [InlineData("tables/quests.json", "\"dailyList\": [", "\"dailyList\": [null,", "dailyList[0]")]
+    [InlineData("tables/prices.json", "\"baseFishCost\": ", "\"baseFishCost\": -", "baseFishCost")]
+    [InlineData("Texts/NamesList.json", "[", "[\" \",", "names[0]")]
+    public void A_bad_table_stops_the_start_and_names_the_file_and_the_field(string file, string sound, string bad, string field)
+    {
+        var copy = Directory.CreateTempSubdirectory("reefrise-content-");
+        try
+        {
+            var (shipped, content) = (ContentFolder.Shipped, new ContentFolder(copy.FullName));
+            foreach (var name in shipped.List("", "*"))
+            {
+                new FileInfo(content.PathOf(name)).Directory?.Create();
+                File.Copy(shipped.PathOf(name), content.PathOf(name));
+            }
+
+            File.WriteAllText(content.PathOf(file), File.ReadAllText(shipped.PathOf(file)).Replace(sound, bad));
+
+            var error = Assert.Throws<ContentException>(() => TestGame.Start(new TestOptions { Content = content }).Dispose());
+
+            Assert.Contains(file, error.Message);
+            Assert.Contains(field, error.Message);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Each_board_piece_leads_to_the_next_level_up_to_the_top()
+    {
+        var pieces = new MergeObjectListData(GameTables.Load(ContentFolder.Shipped).Fish, row => new Node(row.fishName)).listObjectData;
+
+        Assert.Equal([.. pieces[1..], null], pieces.Select(piece => piece.Data.nextLevelPrefab));
+        Assert.Equal("Zebrin", pieces[1].Build().Name);
+    }
+}

@@ -1,0 +1,79 @@
+using Morvane;
+using Reefrise.Core;
+using Reefrise.Theme;
+
+namespace Reefrise.Tools;
+
+internal static class CoreShots
+{
+    [Shot("loading")]
+    public static void Loading(Studio studio)
+    {
+        using var game = TestGame.AtHome(options: studio.Options);
+        LoadingCanvas.Instance.Loading();
+        game.RunFor(seconds: 2.4f);
+        studio.Take(game);
+    }
+
+    [Shot("coin-flight")]
+    public static void CoinFlight(Studio studio)
+    {
+        using var host = new TestHost(studio.Options);
+        host.AddGameManager();
+        host.Add(new Canvas
+        {
+            new Image("backdrops/home", ImageFit.Cover).Stretched(),
+            new Counter("icons/coin", "100").At(Anchor.Top, -220, -80).As(out var coins),
+            new Counter("icons/diamond", "0").At(Anchor.Top, 220, -80).As(out var diamonds),
+            CoinAnimLayout.Build(coins.Icon, diamonds.Icon),
+        });
+        CoinAnim.Instance.AddCoins(new Vector2(-4, -2), amount: 10, addCoin: 0);
+        CoinAnim.Instance.AddDiamonds(new Vector2(4, -2), amount: 10, addDiamond: 0);
+        host.RunFor(seconds: 1.45f);
+        studio.Take(host);
+    }
+
+    [Shot("dialog-box")]
+    public static void DialogBox(Studio studio)
+    {
+        using var host = new TestHost(studio.Options);
+        host.Add(new Canvas
+        {
+            new Block(Palette.Depths).Stretched(),
+            new FishPicture("1").Spanning(460).At(-480, -40),
+            CharacterChatLayout.Build(new SpeechBubble().At(240, 0), out var chat),
+        });
+        chat.Chat("Welcome Player!\nI'll teach you how to play the game.");
+        host.RunFor(seconds: 3);
+        studio.Take(host);
+    }
+
+    [Shot("save")]
+    public static void SaveNotices(Studio studio)
+    {
+        const string playerFile = PlayerPrefsConfig.PLAYER_DATA;
+        using var game = TestGame.AtHome(options: studio.Options.WithFile(playerFile, []));
+        Take("damaged");
+
+        GameManager.Instance.QuickSave();
+        game.Restart();
+        App.Data.Write(playerFile, []);
+        game.Restart();
+        Take("restored");
+
+        game.Restart();
+        Directory.CreateDirectory(App.Data.PathOf(playerFile + ".tmp"));
+        GameManager.Instance.QuickSave();
+        Take("failed");
+
+        game.Relaunch();
+        using var hold = File.Open(App.Data.PathOf(playerFile), FileMode.Open, FileAccess.Read, FileShare.None);
+        Take("locked");
+
+        void Take(string variant)
+        {
+            game.RunFor(seconds: 1.5f);
+            studio.Take(game, variant);
+        }
+    }
+}
