@@ -22,7 +22,7 @@ internal static class ArtWarmUp
 
         var pixelsPerUnit = App.Screen.PixelsPerCanvasUnit;
         var skins = App.Art.SpritesIn("fish").Select(fish => Path.GetFileName(fish.Name));
-        App.Art.Prepare(Folders.SelectMany(App.Art.SpritesIn).Concat(Jaws), pixelsPerUnit);
+        App.Art.Prepare(Folders.SelectMany(App.Art.SpritesIn).Concat(Jaws).Append(LoadingLayout.Backdrop), pixelsPerUnit);
         App.Art.Prepare(FishPicture.SpritesOf(skins), pixelsPerUnit * FishScale);
     }
 }

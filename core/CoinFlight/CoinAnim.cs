@@ -123,6 +123,7 @@ public sealed class CoinAnim : Singleton<CoinAnim>
         var offset = new Vector2(App.Random.Range(-spread, spread), App.Random.Range(-spread, spread));
         icon.ScaleTo(1, speed * GrowLength).Then(() =>
         {
+            AudioManager.Live?.PlayCoinSell();
             icon.FlyTo(point + offset, speed * ScatterLength);
         });
     }
@@ -131,6 +132,7 @@ public sealed class CoinAnim : Singleton<CoinAnim>
     {
         icon.Deactivate();
         currency.Pool.Enqueue(icon);
+        AudioManager.Live?.PlayCoinUp();
         payout.PayShare();
     }
 

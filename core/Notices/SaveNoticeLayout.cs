@@ -17,7 +17,7 @@ internal static class SaveNoticeLayout
                 $"Your saved {what} could not be read and had to start anew.", KeptAside),
             _ => Notice("CANNOT SAVE", Hue.Danger, "icons/lock", okay,
                 "The game could not save. Your earlier save is safe, but new progress may be lost.",
-                "Check that the disk has room and that the game's data folder can be written."),
+                "Check the disk's free space and the data folder's access rights."),
         };
     }
 

@@ -4,6 +4,8 @@ namespace Reefrise.Core;
 public sealed class SplashController : Component
 {
     private const float StepSeconds = 0.5f;
+    private const float LongestWaitForAds = 4;
+    private const int AppOpenPolls = 7;
 
     // How far the bar may run after each step.
     private const float SavesRead = 0.6f;
@@ -42,7 +44,19 @@ public sealed class SplashController : Component
         }
 
         bar.SetMaxProgress(SavesRead);
+        for (var adsWaitCounter = 0f; !QZ_AdManager.Instance.IsInit && adsWaitCounter < LongestWaitForAds;)
+        {
+            adsWaitCounter += App.Clock.Delta;
+            yield return Wait.EndOfFrame;
+        }
+
         bar.SetMaxProgress(AdsStarted);
+        for (var poll = 0; poll < AppOpenPolls && !GameManager.Instance.IsOAAReady(); poll++)
+        {
+            yield return Wait.Seconds(StepSeconds);
+        }
+
+        GameManager.Instance.ShowOAA(isFirstShow: true);
         yield return Wait.Seconds(StepSeconds);
 
         while (home.Progress < SceneLoad.ReadyProgress)

@@ -89,6 +89,19 @@ public class GameManagerTests
         Assert.Equal((12, 12), (manager.userData.slotsMergeData.Length, manager.userData.lastBuyCost.Length));
     }
 
+    [Theory]
+    [InlineData(GameManager.MrecPosition.LEFTCENTER, 300, 235)]
+    [InlineData(GameManager.MrecPosition.RIGHTCENTER, 600, 395)]
+    [InlineData(GameManager.MrecPosition.BOTTOMPADDING, 450, 520)]
+    public void The_medium_rectangle_stands_beside_its_anchor(GameManager.MrecPosition position, int x, int y)
+    {
+        using var game = TestGame.AtHome(new TestOptions { ScreenSize = (1920, 1080) });
+
+        GameManager.Instance.ShowMrec(position, 900, 300);
+
+        Assert.Equal((x, y), (GameManager.Instance.newX, GameManager.Instance.newY));
+    }
+
     [Fact]
     public void A_task_completes_once_at_its_count_and_then_stands_still()
     {

@@ -5,14 +5,14 @@ namespace Reefrise.Tests.Core;
 public class StartupTests
 {
     [Fact]
-    public void The_bar_fills_before_home_opens_and_the_start_takes_no_longer_than_its_waits()
+    public void The_bar_waits_for_the_saves_and_is_full_before_home_opens()
     {
         using var game = TestGame.Start();
         var (bar, manager) = (CanvasSplashController.Instance, GameManager.Instance);
         game.RunFor(seconds: 0.4f);
         Assert.Equal(0, bar.loadingFillImage.Value);
 
-        game.RunUntilScene(SceneNames.Home, within: 2);
+        game.RunUntilScene(SceneNames.Home, within: 9);
 
         Assert.Equal("100%", bar.progressText.Text);
         Assert.Same(manager, GameManager.Live);
