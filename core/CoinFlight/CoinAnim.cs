@@ -49,7 +49,8 @@ public sealed class CoinAnim : Singleton<CoinAnim>
         StartRoutine(Animate(collectedCoinPosition, amount, addCoin, OnAnimationComplete));
 
     /// <param name="amount">The number of icons.</param>
-    public void AddDiamonds(Vector2 collectedDiamondPosition, int amount, double addDiamond, Action? OnAnimationComplete = null) =>
+    public void AddDiamonds(
+        Vector2 collectedDiamondPosition, int amount, double addDiamond, Action? OnAnimationComplete = null) =>
         StartRoutine(AnimateDiamond(collectedDiamondPosition, amount, addDiamond, OnAnimationComplete));
 
     public IEnumerable<Wait> Animate(Vector2 point, int amount, double addCoin, Action? onComplete = null)

@@ -16,8 +16,8 @@ public static class CoinAnimLayout
             new Node("Diamonds").As(out var diamonds),
             new CoinAnim
             {
-                animatedCoinPrefab = () => new Image("icons/coin").Sized(IconSize).Posed(Motion.Sway(16, 0.5f, NextPhase())),
-                animatedDiamondPrefab = () => new Image("icons/diamond").Sized(IconSize).Posed(Motion.Sway(12, 0.6f, NextPhase())),
+                animatedCoinPrefab = () => Icon("icons/coin"),
+                animatedDiamondPrefab = () => Icon("icons/diamond"),
                 coinTarget = coinTarget,
                 diamondTarget = diamondTarget,
                 coinHolder = coins,
@@ -30,6 +30,7 @@ public static class CoinAnimLayout
             },
         }.Named("CoinAnim");
 
-        float NextPhase() => 0.37f * made++;
+        // Each wobbles out of step with the one before.
+        Image Icon(Sprite sprite) => new Image(sprite).Sized(IconSize).Posed(Motion.Sway(14, 0.5f, phase: 0.37f * made++));
     }
 }

@@ -26,5 +26,7 @@ public static class DateStamps
     public static string ToText(DateTime date) => date.ToString(Form, CultureInfo.InvariantCulture);
 
     public static DateTime Parse(string text) =>
-        DateTime.TryParseExact(text, Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
+        DateTime.TryParseExact(text, Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : DateTime.MinValue;
 }

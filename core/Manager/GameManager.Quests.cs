@@ -26,8 +26,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>0 for an id that the catalogue lacks.</summary>
-    public int GetRequestCount(QuestType type, string taskID) =>
-        Array.Find(type == QuestType.DAILY ? listQuest.dailyList : listQuest.mainList, quest => quest.id == taskID)?.requestCount ?? 0;
+    public int GetRequestCount(QuestType type, string taskID)
+    {
+        var quests = type == QuestType.DAILY ? listQuest.dailyList : listQuest.mainList;
+        return Array.Find(quests, quest => quest.id == taskID)?.requestCount ?? 0;
+    }
 
     /// <summary>Counts one step of a task, unless it is unknown or finished.</summary>
     public void AddProgress(QuestType type, string taskID)

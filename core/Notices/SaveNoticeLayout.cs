@@ -12,7 +12,8 @@ internal static class SaveNoticeLayout
         return kind switch
         {
             DataTrouble.Restored => Notice("SAVE RESTORED", Hue.Neutral, "icons/chest-open", okay,
-                $"Your saved {what} could not be read, so the last good copy was loaded. Recent changes may be missing.", KeptAside),
+                $"Your saved {what} could not be read, so the last good copy was loaded. Recent changes may be missing.",
+                KeptAside),
             DataTrouble.Lost => Notice("SAVE DAMAGED", Hue.Danger, "icons/clam-shut", okay,
                 $"Your saved {what} could not be read and had to start anew.", KeptAside),
             _ => Notice("CANNOT SAVE", Hue.Danger, "icons/lock", okay,

@@ -1,6 +1,6 @@
 namespace Reefrise.Core;
 
-/// <summary>Tells the player, once for each kind, of trouble with the saves. It waits for home, so as not to break into a fight.</summary>
+/// <summary>Tells the player once of each kind of trouble with the saves: at home, so as not to break into a fight.</summary>
 public sealed class SaveNotices : Singleton<SaveNotices>
 {
     private readonly HashSet<DataTrouble> told = [];

@@ -5,7 +5,7 @@ public static class Money
 {
     public const double MostCoins = 1e300;
 
-    /// <summary>Far enough below <see cref="MostCoins"/> that a fish stays affordable and rewards can be multiples of it.</summary>
+    /// <summary>Far enough below <see cref="MostCoins"/> that rewards can be multiples of it.</summary>
     public const double HighestPrice = 1e290;
 
     /// <summary>The nearest amount of coins that a balance can hold.</summary>

@@ -68,7 +68,8 @@ internal sealed class RecordRepair(string file)
         return tasks;
     }
 
-    private void Clamp(ref int value, int least, int most = int.MaxValue, [CallerArgumentExpression(nameof(value))] string name = "") =>
+    private void Clamp(
+        ref int value, int least, int most = int.MaxValue, [CallerArgumentExpression(nameof(value))] string name = "") =>
         Set(ref value, Math.Clamp(value, least, most), name);
 
     private void Set<T>(ref T value, T sound, [CallerArgumentExpression(nameof(value))] string name = "")

@@ -1,6 +1,6 @@
 namespace Reefrise.Core;
 
-/// <summary>The start-up: reads the saves, gives the advertisements a bounded time to get ready, and opens the home scene.</summary>
+/// <summary>Reads the saves, gives the advertisements a bounded time to get ready, and opens the home scene.</summary>
 public sealed class SplashController : Component
 {
     private const float StepSeconds = 0.5f;

@@ -17,7 +17,7 @@ public sealed class ObjectData
 
     public required string fishName { get; init; }
 
-    /// <summary>The board piece of the next level, once the board has its <see cref="MergeObjectListData"/>; none at the top.</summary>
+    /// <summary>The next level's board piece, set by <see cref="MergeObjectListData"/>; none at the top.</summary>
     [JsonIgnore]
     public PieceTemplate? nextLevelPrefab { get; internal set; }
 

@@ -5,7 +5,7 @@ namespace Reefrise.Engine;
 /// overwrite it. The message is meant for the player.
 /// </summary>
 public sealed class DataFileException(string path, Exception cause)
-    : Exception($"The file {path} cannot be opened. Close any program that uses it, check its access rights and start again.", cause)
+    : Exception($"{path} cannot be opened. Close any program that uses it, check its access rights and start again.", cause)
 {
     public string Path { get; } = path;
 }

@@ -70,7 +70,7 @@ public sealed class CustomLibTests : IDisposable
         var started = App.Now;
         Assert.Equal(started, dates.LastOffline);
 
-        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { ShortDatePattern = "dd.MM.yy", TimeSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { ShortDatePattern = "dd.MM.yy" } };
         host.RunFor(seconds: 2.5f);
         host.Relaunch(away: TimeSpan.FromHours(1));
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

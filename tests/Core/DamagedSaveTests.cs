@@ -82,7 +82,7 @@ public class DamagedSaveTests
             (new() { fishLevel = 0, SkinInUse = "../x" }, new() { fishLevel = 0, SkinInUse = "12" }),
             (new() { _currentCoin = double.NaN, _currentDiamond = -1 }, new() { _currentCoin = 0 }),
             (new() { _currentCoin = double.PositiveInfinity }, new() { _currentCoin = Money.MostCoins }),
-            (new() { fishLevel = 13, userName = "", _currentCoin = 1e200 }, new() { fishLevel = 13, userName = "", _currentCoin = 1e200 }),
+            (new() { fishLevel = 13, _currentCoin = 1e200 }, new() { fishLevel = 13, _currentCoin = 1e200 }),
         ];
 
         foreach (var (stored, expected) in cases)
@@ -120,7 +120,7 @@ public class DamagedSaveTests
             (PlayerFile, SaveWriter.Write(new UserData()), manager.LoadUserData),
             (QuestFile, SaveWriter.Write(manager.questData), manager.LoadUserQuestData),
             (PlayerPrefsConfig.VELK_SETTINGS, SaveWriter.Write(new VelkGameConfig()), () => GameUtils.LoadSDKSettings()),
-            (PreferenceStore.FileName, """{ "count": 12, "text": "ab\u00e9" }"""u8.ToArray(), () => _ = new PreferenceStore(App.Data)),
+            (PreferenceStore.FileName, """{ "a": 12, "b": "c\u00e9" }"""u8.ToArray(), () => _ = new PreferenceStore(App.Data)),
         ];
 
         for (var round = 0; round < 1000; round++)

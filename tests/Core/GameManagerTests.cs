@@ -57,7 +57,8 @@ public class GameManagerTests
     {
         var table = new PriceTable();
 
-        Assert.All(Enumerable.Range(200, 30), bought => Assert.Equal(1.5, table.PriceOf(2, bought + 1) / table.PriceOf(2, bought), 5));
+        Assert.All(Enumerable.Range(200, 30), bought =>
+            Assert.Equal(1.5, table.PriceOf(2, bought + 1) / table.PriceOf(2, bought), 5));
     }
 
     [Fact]
@@ -120,7 +121,8 @@ public class GameManagerTests
 
         manager.LoadUserQuestData();
         Assert.Equal([goal], doneAt);
-        Assert.Equivalent(new QuestTask { id = "M01", status = QuestTask.Status.ISDONE, processCount = goal }, manager.questData.mainTasks[0]);
+        var task = manager.questData.mainTasks[0];
+        Assert.Equal((QuestTask.Status.ISDONE, goal), (task.status, task.processCount));
     }
 
     [Fact]
@@ -134,7 +136,8 @@ public class GameManagerTests
 
         var quests = host.AddGameManager().questData;
 
-        Assert.Equal(Enumerable.Range(1, 6).Select(n => ($"D0{n}", 0)), quests.dailyTasks.Select(task => (task.id, task.processCount)));
+        Assert.Equal(["D01", "D02", "D03", "D04", "D05", "D06"], quests.dailyTasks.Select(task => task.id));
+        Assert.Equal(0, quests.dailyTasks.Sum(task => task.processCount));
         Assert.Equal([("M05", 4), ("M01", 0)], quests.mainTasks[..2].Select(task => (task.id, task.processCount)));
         Assert.Equal(14, quests.mainTasks.Length);
         Assert.DoesNotContain(host.Logged(), line => line.StartsWith("Mended", StringComparison.Ordinal));

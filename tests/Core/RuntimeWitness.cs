@@ -20,7 +20,8 @@ public sealed class RuntimeWitness : SerializationBinder
         ("Morvane.VelkGameConfig", typeof(Settings)),
     ];
 
-    static RuntimeWitness() => AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+    static RuntimeWitness() =>
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
 
     private RuntimeWitness() { }
 
@@ -35,7 +36,8 @@ public sealed class RuntimeWitness : SerializationBinder
         return stream.ToArray();
     }
 
-    public static object Read(byte[] content) => new BinaryFormatter { Binder = new RuntimeWitness() }.Deserialize(new MemoryStream(content));
+    public static object Read(byte[] content) =>
+        new BinaryFormatter { Binder = new RuntimeWitness() }.Deserialize(new MemoryStream(content));
 
     public override Type BindToType(string assemblyName, string typeName) => Classes.First(known => known.Name == typeName).Type;
 

@@ -92,5 +92,6 @@ public class SaveFormatTests
 
     private static JsonElement Json(object record) => JsonSerializer.SerializeToElement(record, Fields);
 
-    private static IEnumerable<string> MemberNames(byte[] file) => NrbfDecoder.DecodeClassRecord(new MemoryStream(file)).MemberNames;
+    private static IEnumerable<string> MemberNames(byte[] file) =>
+        NrbfDecoder.DecodeClassRecord(new MemoryStream(file)).MemberNames;
 }

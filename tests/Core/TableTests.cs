@@ -41,7 +41,9 @@ public class TableTests
     [Fact]
     public void Each_board_piece_leads_to_the_next_level_up_to_the_top()
     {
-        var pieces = new MergeObjectListData(GameTables.Load(ContentFolder.Shipped).Fish, row => new Node(row.fishName)).listObjectData;
+        var table = GameTables.Load(ContentFolder.Shipped).Fish;
+
+        var pieces = new MergeObjectListData(table, row => new Node(row.fishName)).listObjectData;
 
         Assert.Equal([.. pieces[1..], null], pieces.Select(piece => piece.Data.nextLevelPrefab));
         Assert.Equal("Zebrin", pieces[1].Build().Name);

@@ -21,7 +21,10 @@ public class PreferenceTests
     [Fact]
     public void Preferences_that_cannot_be_opened_stop_the_start()
     {
-        var options = new TestOptions { PrepareData = folder => Directory.CreateDirectory(Path.Join(folder, PreferenceStore.FileName)) };
+        var options = new TestOptions
+        {
+            PrepareData = folder => Directory.CreateDirectory(Path.Join(folder, PreferenceStore.FileName)),
+        };
 
         Assert.Throws<DataFileException>(() => new TestHost(options).Dispose());
     }

@@ -9,12 +9,14 @@ public static class Saves
 {
     extension(TestOptions options)
     {
-        public TestOptions WithPlayer(UserData player) => options.WithFile(PlayerPrefsConfig.PLAYER_DATA, SaveWriter.Write(player));
+        public TestOptions WithPlayer(UserData player) =>
+            options.WithFile(PlayerPrefsConfig.PLAYER_DATA, SaveWriter.Write(player));
 
         public TestOptions WithQuests(UserQuestData quests) =>
             options.WithFile(PlayerPrefsConfig.PLAYER_QUEST_DATA, SaveWriter.Write(quests));
 
-        public TestOptions WithPreferences(Action<PreferenceStore> fill) => options.WithData(folder => fill(new PreferenceStore(folder)));
+        public TestOptions WithPreferences(Action<PreferenceStore> fill) =>
+            options.WithData(folder => fill(new PreferenceStore(folder)));
 
         public TestOptions WithFile(string file, byte[] content) => options.WithData(folder => folder.Write(file, content));
 
