@@ -5,10 +5,19 @@ using static SDL.SDL3;
 namespace Reefrise.Desktop;
 
 /// <summary>Draws in memory and copies the pixels to the window. Slow, but it needs no graphics driver.</summary>
-internal sealed unsafe class MemoryPresenter(SDL_Window* window) : IPresenter
+internal sealed unsafe class MemoryPresenter : IPresenter
 {
+    private readonly SDL_Window* window;
     private SDL_Surface* pixels;
     private SKSurface? surface;
+
+    public MemoryPresenter(SDL_Window* window)
+    {
+        this.window = window;
+
+        // Looking for a fast way to show pixels, SDL may open the window anew. Let it do so while that is still hidden.
+        SDL_GetWindowSurface(window);
+    }
 
     public SKCanvas Begin(int width, int height)
     {

@@ -25,6 +25,9 @@ internal static class SdlVideo
             // Left to itself, SDL would fall back on a screen that nobody sees, and its Wayland probe complains aloud.
             var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+
+            // With XInput 2, a tap is reported twice under a window manager that takes each press and then replays it.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         HasDisplay = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
