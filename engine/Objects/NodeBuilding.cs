@@ -3,6 +3,13 @@ namespace Reefrise.Engine;
 /// <summary>The words of a layout. Each sets something up and returns the same node, so that they chain.</summary>
 public static class NodeBuilding
 {
+    /// <summary>Like <c>With</c>, but returns the component: for a layout that hands out its behaviour.</summary>
+    public static TComponent Carry<TComponent>(this Node node, TComponent component) where TComponent : Component
+    {
+        node.Add(component);
+        return component;
+    }
+
     extension<T>(T node) where T : Node
     {
         public T Named(string name) => node.Set(it => it.Name = name);

@@ -59,6 +59,9 @@ public partial class Label : Graphic
 
     public int LineCount => Layout.LineCount;
 
+    /// <summary>The addresses that the text links to, in its order.</summary>
+    public List<string> Links => [.. Layout.Letters.ToArray().Select(letter => letter.Link).OfType<string>().Distinct()];
+
     private bool SizesItself => SizeDelta == ownSize && Anchors.Size == Vector2.Zero;
 
     private TextLayout Layout
