@@ -1,4 +1,6 @@
 using Reefrise.Core;
+using Reefrise.Home;
+using Reefrise.Theme;
 
 namespace Reefrise.Game;
 
@@ -8,9 +10,26 @@ internal static class HomeScene
     public static SceneDefinition Define(Sound[] sounds) =>
         new(SceneNames.Home, () => Build(sounds)) { LeastLoadSeconds = Boot.OverlaySeconds };
 
-    private static Node Build(Sound[] sounds) => new(SceneNames.Home)
+    // Nodes start in this order, and those of one layer are drawn in it.
+    private static Node Build(Sound[] sounds)
     {
-        AudioManager.Build(sounds),
-        new ThemeMusic(AudioManager.HomeTheme),
-    };
+        var fishTable = GameManager.Instance.FishTable;
+        var buttons = ButtonListLayout.Build();
+        var viewer = ViewerLayout.Build(fishTable, out var viewerCanvas);
+        var privacy = BadgeLayout.Build(out var country);
+        var home = new HomeController { _privacyPopup = privacy };
+        buttons.playBtn.Clicked.Add(home.Play);
+
+        return new Node(SceneNames.Home)
+        {
+            AudioManager.Build(sounds),
+            new ThemeMusic(AudioManager.HomeTheme),
+            new Canvas(Layers.Backdrop) { new Image("backdrops/home", ImageFit.Cover).Stretched() },
+            viewerCanvas,
+            buttons.Node,
+            StatusBarLayout.Build(() => { }, GameManager.OnOutOfMoney.Raise, GameManager.OnOutOfDiamond.Raise).Node,
+            privacy.Node,
+            new Node(nameof(HomeController)) { home },
+        };
+    }
 }

@@ -1,0 +1,39 @@
+namespace Reefrise.Home;
+
+/// <summary>The sheet of flags, which shows them all at once.</summary>
+internal static class ChooseCountryLayout
+{
+    private const int Columns = 9;
+
+    private static readonly Vector2 Tile = new(144, 110);
+
+    public static ChooseCountryPopup Build(UserInfor badge)
+    {
+        var frame = new ClosableFrame("CHOOSE YOUR FLAG", 1470, 910)
+        {
+            new Inset { new Grid(Columns, Tile, gap: new Vector2(4)).At(0, -3).As(out var grid) }.InsideFrame(),
+        }.At(0, -16);
+        var popup = new Popup(Layers.Popup, PopupMotion.Pop, frame);
+
+        var country = new Node("Country") { popup }.Carry(new ChooseCountryPopup
+        {
+            canvas = popup,
+            itemPrefab = Item,
+            contentTransform = grid,
+            flagSprites = badge.listFlag,
+            flagPlayerImage = badge.flagImage,
+        });
+        frame.CloseClicked.Add(country.ClosePopup);
+        return country;
+    }
+
+    private static CountryItem Item()
+    {
+        var button = new SoftButton
+        {
+            new ListRow().Stretched().As(out var tile),
+            new Image(null).Stretched(16, 12, 16, 20).As(out var flag),
+        }.Sized(Tile.X, Tile.Y);
+        return button.Carry(new CountryItem { flagImage = flag, flagBtn = button, tile = tile });
+    }
+}

@@ -1,0 +1,17 @@
+namespace Reefrise.Home;
+
+/// <summary>Opens the link of the consent text that was clicked.</summary>
+public sealed class LinkDetect : Component, IClickHandler
+{
+    public required Label privacyText { get; init; }
+
+    void IClickHandler.OnClick(Pointer pointer)
+    {
+        var index = privacyText.Links.IndexOf(privacyText.LinkAt(pointer.Position) ?? "");
+        Log.Info($"Index {index}");
+        if (index >= 0)
+        {
+            App.Platform.OpenLink(privacyText.Links[index]);
+        }
+    }
+}
