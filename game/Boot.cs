@@ -1,4 +1,5 @@
 using Reefrise.Core;
+using Reefrise.Services;
 
 namespace Reefrise.Game;
 
@@ -16,6 +17,7 @@ public static class Boot
         var loop = new GameLoop(setup);
         try
         {
+            ServiceSet.Local(ServiceSettings.Load(setup.Content)).Install();
             loop.Scenes.Register(StartupScene.Define(GameTables.Load(setup.Content)));
             loop.Scenes.Register(HomeScene.Define(Sound.ReadTable(setup.Content)));
             loop.Scenes.Register(GameplayScene.Define());

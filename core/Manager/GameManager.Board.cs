@@ -37,6 +37,7 @@ public sealed partial class GameManager
             userData.slotsMergeData = GameUtils.AddItemToArray(userData.slotsMergeData, EmptySlot);
         }
 
+        FirebaseManager.Live?.MergeMaxLevelUnLocked(nextLevel);
         QuickSave();
         OnLevelUp.Raise(nextLevel);
     }

@@ -1,4 +1,5 @@
 using Reefrise.Core;
+using Reefrise.Kit;
 
 namespace Reefrise.Game;
 
@@ -10,6 +11,7 @@ internal static class StartupScene
     private static Node Build(GameTables tables) => new(SceneNames.Startup)
     {
         Manager(new GameManager(tables) { isDontDestroyOnLoad = true }),
+        Manager(new FirebaseManager { isDontDestroyOnLoad = true }),
         Manager(new OfflineEarnController { isDontDestroyOnLoad = true }),
         Manager(new SaveNotices { isDontDestroyOnLoad = true }),
         LoadingLayout.Build(),

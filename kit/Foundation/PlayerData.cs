@@ -1,5 +1,3 @@
-using Reefrise.Kit;
-
 namespace Morvane;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Reefrise.Kit;
 
 namespace Morvane;
 
