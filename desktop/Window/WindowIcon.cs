@@ -8,7 +8,7 @@ namespace Reefrise.Desktop;
 /// <summary>The window's icon. Drawing it while the window opens also warms up the SVG reader, whose first use is slow.</summary>
 internal sealed class WindowIcon
 {
-    private const string File = "art/fish/1.svg";
+    private const string File = "art/brand/icon.svg";
     private const int Side = 128;
 
     private Task<SKBitmap>? drawing = Task.Run(Draw);
