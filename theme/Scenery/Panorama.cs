@@ -1,0 +1,55 @@
+namespace Reefrise.Theme;
+
+/// <summary>A painting that carries on beyond its rectangle: sideways as its mirror image, up and down as its edge.</summary>
+internal sealed class Panorama(Sprite painting) : Node("Panorama")
+{
+    private const int CopiesEachSide = 4;
+    private const int HeightsBeyondEdge = 8;
+
+    // The outermost pixels of a raster fade out, and would show as a line between two copies.
+    private static readonly Rect Inner = new(0.001f, 0.003f, 0.999f, 0.997f);
+    private static readonly Rect TopEdge = Inner.Part(new Rect(0, 0.9999f, 1, 1));
+    private static readonly Rect BottomEdge = Inner.Part(new Rect(0, 0, 1, 0.0001f));
+
+    /// <summary>Pixels for each unit of the drawing, where a zooming camera would have it rasterised again and again.</summary>
+    public Func<float>? FixedResolution { get; init; }
+
+    public bool ReachesUp { get; init; }
+
+    public bool ReachesDown { get; init; }
+
+    protected override void Draw(Painter painter)
+    {
+        var raster = FixedResolution is null ? painter.RasterOf(painting, Bounds) : App.Art.Find(painting, FixedResolution());
+        if (raster is null)
+        {
+            return;
+        }
+
+        var (box, transform) = (Bounds, painter.Transform);
+        var reach = box.Height * HeightsBeyondEdge;
+        for (var copy = -CopiesEachSide; copy <= CopiesEachSide; copy++)
+        {
+            var facing = new Vector2(copy % 2 == 0 ? 1 : -1, 1);
+            painter.Transform = Geometry.Compose(new Vector2(copy * box.Width, 0), 0, facing) * transform;
+            DrawPart(Inner, box);
+            if (ReachesUp)
+            {
+                DrawPart(TopEdge, new Rect(box.Min.X, box.Max.Y, box.Max.X, box.Max.Y + reach));
+            }
+
+            if (ReachesDown)
+            {
+                DrawPart(BottomEdge, new Rect(box.Min.X, box.Min.Y - reach, box.Max.X, box.Min.Y));
+            }
+        }
+
+        void DrawPart(Rect part, Rect target)
+        {
+            if (painter.Sees(target))
+            {
+                painter.Draw(raster, part, target, Color.White);
+            }
+        }
+    }
+}
