@@ -96,7 +96,8 @@ internal sealed class PointerRouter(Pointer pointer, LayerStack layers)
 
     public void RefreshHover()
     {
-        var now = pointer.Dragged is null ? Find<IHoverHandler>(Hit()) : null;
+        // While something is carried, only what could take it lights up.
+        var now = Find<IHoverHandler>(Hit()) is { } found && (pointer.Dragged is null || found.Handler is IDropHandler) ? found : default(Target<IHoverHandler>?);
         if (now?.Handler != hovered?.Handler)
         {
             hovered?.Handler.OnHover(false);

@@ -8,9 +8,6 @@ public static class Layers
     /// <summary>The board, the home buttons and the battle's controls.</summary>
     public const int Scene = 0;
 
-    /// <summary>The piece that is being dragged.</summary>
-    public const int Lifted = 50;
-
     /// <summary>Screens that leave the status bar in reach, such as the shop and the wheel.</summary>
     public const int Panel = 100;
 
@@ -23,6 +20,9 @@ public static class Layers
     public const int Prize = 300;
 
     public const int Tutorial = 400;
+
+    /// <summary>A fish that is carried or merging, which a tutorial's layer must not hide.</summary>
+    public const int Lifted = 420;
 
     public const int TutorialHand = 450;
 

@@ -1,0 +1,36 @@
+namespace Reefrise.Home;
+
+/// <summary>A refusal in a few words, which pops up over everything and floats away. Keep it on a node that stays active.</summary>
+public sealed class WarningToast : Canvas
+{
+    /// <summary>The trigger of <see cref="Animator"/> that shows it.</summary>
+    public const string Trigger = "OutSlot";
+
+    private const float ReadingSeconds = 1.3f;
+
+    private readonly Node plate;
+
+    public WarningToast(string text, Sprite icon)
+        : base(Layers.Toast)
+    {
+        var words = new Row(gap: 18) { new Image(icon).Sized(76), new Caption(text, 38) };
+        plate = new Image(UiArt.Pill(Hue.Danger)).Sized(words.Size.X + 120, 132).Holding(words.At(0, 6)).Inactive();
+        Animator = new Animator().OnTrigger(Trigger, Show);
+        Add(plate);
+        Add(Animator);
+    }
+
+    public Animator Animator { get; }
+
+    public static WarningToast NotEnoughDiamonds() => new("Not enough diamonds!", Icons.Diamond);
+
+    private IEnumerable<Wait> Show()
+    {
+        plate.KillTweens();
+        plate.At(0, 0).Scaled(0.6f).Faded(1).Activate();
+        plate.ScaleTo(1, 0.2f, Ease.OutBack);
+        yield return Wait.Seconds(ReadingSeconds);
+        plate.MoveYTo(120, 0.3f, Ease.InQuad);
+        plate.FadeTo(0, 0.3f).Then(plate.Deactivate);
+    }
+}
