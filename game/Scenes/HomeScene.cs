@@ -18,7 +18,9 @@ internal static class HomeScene
         var viewer = ViewerLayout.Build(fishTable, out var viewerCanvas);
         var privacy = BadgeLayout.Build(out var country);
         var home = new HomeController { _privacyPopup = privacy };
+        var board = new BoardLayout(buttons.bonusBtn.btnText);
         buttons.playBtn.Clicked.Add(home.Play);
+        buttons.bonusBtn.button.Clicked.Add(board.BonusPopup.OpenPopup);
 
         return new Node(SceneNames.Home)
         {
@@ -26,6 +28,7 @@ internal static class HomeScene
             new ThemeMusic(AudioManager.HomeTheme),
             new Canvas(Layers.Backdrop) { new Image("backdrops/home", ImageFit.Cover).Stretched() },
             viewerCanvas,
+            board,
             buttons.Node,
             StatusBarLayout.Build(() => { }, GameManager.OnOutOfMoney.Raise, GameManager.OnOutOfDiamond.Raise).Node,
             privacy.Node,

@@ -1,11 +1,9 @@
 namespace Reefrise.Home;
 
 /// <summary>The tray with the buy button and the sell area under it, and all the pop-ups that the board opens.</summary>
-public sealed class BoardLayout : Node
+public sealed class BoardLayout : Canvas
 {
-    /// <summary>The middle of the row of buttons under the tray, on the home screen's stage.</summary>
-    public const float ButtonRowY = -466;
-
+    private const float ButtonRowY = -464;
     private const float TrayX = -216;
     private const int Columns = 4;
     private const int Rows = 3;
@@ -14,7 +12,7 @@ public sealed class BoardLayout : Node
 
     /// <param name="bonusCountText">The caption of the button that opens <see cref="BonusPopup"/>.</param>
     public BoardLayout(Label bonusCountText)
-        : base("Board")
+        : base(Layers.Scene)
     {
         var table = GameManager.Instance.FishTable;
         var pieces = new MergeObjectListData(table, SlotLayout.Piece);
@@ -33,7 +31,7 @@ public sealed class BoardLayout : Node
             new FishPicture().Spanning(132).At(-122, 8).As(out var buyFish),
             new Caption("", 22).At(66, 33).As(out var levelText),
             new Amount(Icons.Coin, size: 30).At(66, -9).As(out var price),
-        }.Named("Buy").Sized(440, 126).At(TrayX, ButtonRowY);
+        }.Named("Buy").Sized(440, 122).At(TrayX, ButtonRowY);
         price.Label.NoWiderThan(170);
 
         var fullBoard = new WarningToast("No free slot!", Icons.Merge);
@@ -52,7 +50,7 @@ public sealed class BoardLayout : Node
             goldShow = goldShow,
             bonusCountText = bonusCountText,
         });
-        this.Stretched().Holding(
+        this.Named("Board").Holding(
             MergeGroup,
             BuyButton,
             SellArea().At(TrayX + 364, ButtonRowY + 2),

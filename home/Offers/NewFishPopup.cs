@@ -5,7 +5,6 @@ public sealed class NewFishPopup : Component
 {
     private const char dot = '"';
     private const int DiamondsPerLevel = 10;
-    private const int LevelThatAsksForRating = 3;
     private const float ShownScale = 0.5f;
 
     private int level;
@@ -60,9 +59,7 @@ public sealed class NewFishPopup : Component
             newFish.ScaleTo(ShownScale, duration, Ease.OutBack);
             claimDelay = StartRoutine(DelayClaimBtn());
         });
-
-        var anchor = App.Screen.InterfaceToPixels(mrecPos.Position);
-        GameManager.Instance.ShowMrec(GameManager.MrecPosition.LEFTCENTER, (int)anchor.X, (int)anchor.Y);
+        GameManager.Instance.ShowMrec(GameManager.MrecPosition.LEFTCENTER, mrecPos);
     }
 
     public IEnumerable<Wait> DelayClaimBtn()
@@ -82,15 +79,7 @@ public sealed class NewFishPopup : Component
     {
         GameManager.Instance.HideMrec();
         newFish.ScaleTo(0, duration, Ease.InBack);
-        canvas.Close(duration).Then(() =>
-        {
-            if (level == LevelThatAsksForRating)
-            {
-                GameUtils.ShowDialog(PopupController.PopupType.RATE);
-            }
-
-            MergeBreak.Offer();
-        });
+        canvas.Close(duration).Then(MergeBreak.Offer);
     }
 
     protected override void OnStart() => Listen(MergeController.OnLevelUp, OpenPopup);

@@ -1,4 +1,4 @@
-namespace Reefrise.Home;
+namespace Reefrise.Theme;
 
 /// <summary>A refusal in a few words, which pops up over everything and floats away. Keep it on a node that stays active.</summary>
 public sealed class WarningToast : Canvas
