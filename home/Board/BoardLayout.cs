@@ -27,10 +27,10 @@ public sealed class BoardLayout : Canvas
         BuyButton = new SoftButton(() => MergeController.Instance.OnBuyBtnClicked())
         {
             new Image(UiArt.Pill(Hue.Reward)).Stretched(),
-            new Image(UiArt.Glow).Sized(190).At(-122, 6),
-            new FishPicture().Spanning(132).At(-122, 8).As(out var buyFish),
-            new Caption("", 22).At(66, 33).As(out var levelText),
-            new Amount(Icons.Coin, size: 30).At(66, -9).As(out var price),
+            new Image(UiArt.Glow, ImageFit.Stretch).Sized(170, 104).At(-122, 6),
+            new FishPicture().Spanning(124).At(-122, 6).As(out var buyFish),
+            new Caption("", 22).At(66, 31).As(out var levelText),
+            new Amount(Icons.Coin, size: 30).At(66, -11).As(out var price),
         }.Named("Buy").Sized(440, 122).At(TrayX, ButtonRowY);
         price.Label.NoWiderThan(170);
 
@@ -54,7 +54,7 @@ public sealed class BoardLayout : Canvas
             MergeGroup,
             BuyButton,
             SellArea().At(TrayX + 364, ButtonRowY + 2),
-            GetAdsSkinLayout.Build(table).At(346, 290),
+            GetAdsSkinLayout.Build(table).At(350, 196),
             fullBoard,
             lifted,
             AdsBonusLayout.Build().As(out var bonusPopup),
@@ -72,9 +72,11 @@ public sealed class BoardLayout : Canvas
 
     public AdsBonusPopup BonusPopup { get; }
 
-    private static Node LockedPlace() =>
-        new Node { new RarityFrame().Stretched().Faded(0.3f), new Image(Icons.Lock).Sized(60).Tinted(Palette.Shallows).Faded(0.75f) }
-            .Sized(SlotLayout.Side);
+    private static Node LockedPlace() => new Node
+    {
+        new Image("home/locked-place"),
+        new Image(Icons.Lock) { Wash = Palette.Frame.WithAlpha(0.72f) }.Sized(64),
+    }.Sized(SlotLayout.Side);
 
     private static Node SellArea()
     {

@@ -125,7 +125,7 @@ public sealed partial class MergeController : Singleton<MergeController>
         slot.SlotIndex = index;
         rows[rowIndex].Activate();
         rows[rowIndex].Add(slot.Node);
-        lockedPlaces[index].Deactivate();
+        lockedPlaces[index].Alpha = 0;
         slotLst.Add(slot);
         if (slots[index] != 0)
         {

@@ -4,7 +4,7 @@ internal static class AdsBonusLayout
 {
     public static Node Build()
     {
-        var line = $"Your fish make coins three times as fast for {AdsBonusPopup.Seconds} s!";
+        var line = $"Faster coins for {AdsBonusPopup.Seconds} seconds!";
         AdsBonusPopup? popup = null;
         var frame = new OfferFrame("SPEED UP", line, onClose: () => popup?.ClosePopup());
         frame.Showcase.Holding(

@@ -11,9 +11,9 @@ internal static class GetAdsSkinLayout
         var open = new SoftButton
         {
             new Image(UiArt.Round(Hue.Purple)).Stretched(),
-            new FishPicture(data.skinID).Spanning(112).At(0, 8),
+            new FishPicture(data.skinID).Spanning(104).At(0, 8),
             new Tag("FREE", Hue.Go, height: 44).At(0, -54),
-        }.Named("BonusFish").Sized(124).Posed(Motion.Bob(4, 2));
+        }.Named("BonusFish").Sized(116).Posed(Motion.Bob(4, 2));
 
         var collect = new PillButton("COLLECT", Hue.Go) { CostsAd = true }.Sized(420, 124).Scaled(0);
         var skip = new PillButton("SKIP", Hue.Neutral).Sized(260, 88).Scaled(0);
