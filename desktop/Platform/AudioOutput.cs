@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Reefrise.Desktop;
 
 /// <summary>The default audio device, which draws on a <see cref="Engine.Mixer"/> from a thread of its own.</summary>
-internal sealed unsafe class AudioOutput : IDisposable
+public sealed unsafe class AudioOutput : IDisposable
 {
     private const int ChunkSamples = 512 * Mixer.Channels;
 

@@ -25,7 +25,11 @@ public sealed class TestGame : TestHost
     /// <param name="options">A save that these prepare takes the place of that player's.</param>
     /// <param name="board">Each slot's fish level, or 0. The player has merged up to the highest.</param>
     /// <param name="player">Changes the record before it is saved.</param>
-    public static TestGame AtHome(TestOptions? options = null, int[]? board = null, Action<UserData>? player = null)
+    public static TestGame AtHome(TestOptions? options = null, int[]? board = null, Action<UserData>? player = null) =>
+        Returning(options, board, player).Then(game => game.RunUntilScene(SceneNames.Home));
+
+    /// <summary>The player of <see cref="AtHome"/> in the first frame of the start-up scene.</summary>
+    public static TestGame Returning(TestOptions? options = null, int[]? board = null, Action<UserData>? player = null)
     {
         var record = Veteran();
         record.slotsMergeData = board ?? record.slotsMergeData;
@@ -33,7 +37,7 @@ public sealed class TestGame : TestHost
         player?.Invoke(record);
 
         options ??= new TestOptions();
-        return FirstRun(options with { PrepareData = new TestOptions().WithPlayer(record).PrepareData + options.PrepareData });
+        return Start(options with { PrepareData = new TestOptions().WithPlayer(record).PrepareData + options.PrepareData });
     }
 
     /// <summary>The player of <see cref="AtHome"/> in the first frame of the battle scene. No play is counted.</summary>
