@@ -1,3 +1,4 @@
+using Reefrise.Cheat;
 using Reefrise.Core;
 using Reefrise.Home;
 using Reefrise.Theme;
@@ -32,6 +33,7 @@ internal static class HomeScene
             buttons.Node,
             StatusBarLayout.Build(() => { }, GameManager.OnOutOfMoney.Raise, GameManager.OnOutOfDiamond.Raise).Node,
             privacy.Node,
+            CheatMenuLayout.AtHome(),
             new Node(nameof(HomeController)) { home },
         };
     }
