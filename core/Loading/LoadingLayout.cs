@@ -10,8 +10,7 @@ public static class LoadingLayout
     {
         new Node("Loading overlay")
         {
-            new Image(Backdrop, ImageFit.Cover).Stretched(),
-            Effects.AmbientBubbles(Screen.DesignSize),
+            Backdrops.OpenWater(),
             new FishPicture("1").Spanning(440).At(0, 80).Posed(Motion.Bob(14, period: 1.4f)),
 
             // Held by its left edge, so that the word stays put while the dots come and go.
