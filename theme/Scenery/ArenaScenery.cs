@@ -9,6 +9,7 @@ public static class ArenaScenery
 
     // The nearest painting is only a strip along the floor.
     private const float NearCentre = -760;
+    private const float ShareBehindSand = 0.05f;
 
     private static readonly Vector2 BubbleArea = new(4400, 2200);
 
@@ -17,13 +18,13 @@ public static class ArenaScenery
     [
         Layer("Far", parallaxFactor: 0.5f,
         [
-            Painting(theme, "far", resolution: 0.5f, reachesUp: true, reachesDown: true),
+            Painting(theme, "far", resolution: 0.5f, isWater: true),
             .. Spread(count: 5, gap: 830, (x, _) => new LightShaft(x, Surface, length: 1150, slant: x / 110)),
         ]),
         Layer("Mid", parallaxFactor: 0.25f, [Painting(theme, "mid", resolution: 0.79f)]),
         Layer("Near", parallaxFactor: 0,
         [
-            Painting(theme, "near", resolution: 1, reachesDown: true).At(0, NearCentre),
+            Painting(theme, "near", resolution: 1, isFloor: true).At(0, NearCentre),
             .. Spread(count: 12, gap: 410, (x, index) => Plant(x, index).Colored(PlantTint(theme))),
             Effects.AmbientBubbles(BubbleArea, count: 50).Faded(0.6f),
         ]),
@@ -33,14 +34,15 @@ public static class ArenaScenery
         new(name, parallaxFactor) { new Node("Painting").Scaled(1 / UnitsPerWorldUnit).Holding(content) };
 
     /// <param name="resolution">Pixels for each unit in a small window. A large one gets a step more.</param>
-    private static Panorama Painting(ArenaTheme theme, string depth, float resolution, bool reachesUp = false, bool reachesDown = false)
+    private static Panorama Painting(ArenaTheme theme, string depth, float resolution, bool isWater = false, bool isFloor = false)
     {
         Sprite sprite = $"backdrops/{theme.ToString().ToLowerInvariant()}-{depth}";
         return new Panorama(sprite)
         {
             FixedResolution = () => resolution * (App.Screen.Height > 900 ? 1.26f : 1),
-            ReachesUp = reachesUp,
-            ReachesDown = reachesDown,
+            ReachesUp = isWater,
+            ReachesDown = isFloor,
+            HiddenBelow = isFloor ? 0 : ShareBehindSand,
         }.Sized(sprite.Size.X, sprite.Size.Y);
     }
 

@@ -11,12 +11,18 @@ internal sealed class Panorama(Sprite painting) : Node("Panorama")
     private static readonly Rect TopEdge = Inner.Part(new Rect(0, 0.9999f, 1, 1));
     private static readonly Rect BottomEdge = Inner.Part(new Rect(0, 0, 1, 0.0001f));
 
+    private Raster? surveyed;
+    private Rect[] inkedParts = [];
+
     /// <summary>Pixels for each unit of the drawing, where a zooming camera would have it rasterised again and again.</summary>
     public Func<float>? FixedResolution { get; init; }
 
     public bool ReachesUp { get; init; }
 
     public bool ReachesDown { get; init; }
+
+    /// <summary>The share of its height, from the bottom, that something else always covers.</summary>
+    public float HiddenBelow { get; init; }
 
     protected override void Draw(Painter painter)
     {
@@ -26,13 +32,22 @@ internal sealed class Panorama(Sprite painting) : Node("Panorama")
             return;
         }
 
+        if (raster != surveyed)
+        {
+            Survey(raster);
+        }
+
         var (box, transform) = (Bounds, painter.Transform);
         var reach = box.Height * HeightsBeyondEdge;
         for (var copy = -CopiesEachSide; copy <= CopiesEachSide; copy++)
         {
             var facing = new Vector2(copy % 2 == 0 ? 1 : -1, 1);
             painter.Transform = Geometry.Compose(new Vector2(copy * box.Width, 0), 0, facing) * transform;
-            DrawPart(Inner, box);
+            foreach (var part in inkedParts)
+            {
+                DrawPart(part, box.Part(Inner.FractionsOf(part)));
+            }
+
             if (ReachesUp)
             {
                 DrawPart(TopEdge, new Rect(box.Min.X, box.Max.Y, box.Max.X, box.Max.Y + reach));
@@ -51,5 +66,12 @@ internal sealed class Panorama(Sprite painting) : Node("Panorama")
                 painter.Draw(raster, part, target, Color.White);
             }
         }
+    }
+
+    private void Survey(Raster raster)
+    {
+        var shown = Inner.Part(new Rect(0, HiddenBelow, 1, 1));
+        surveyed = raster;
+        inkedParts = [.. InkedParts.Of(raster).Select(shown.Intersect).Where(part => !part.IsEmpty)];
     }
 }

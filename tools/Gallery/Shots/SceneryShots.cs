@@ -42,8 +42,10 @@ internal static class SceneryShots
     [Shot("scenery-flags")]
     public static void EveryFlag(Studio studio) => Show(studio, null, () => Sheet(Flags.All<UserInfor.FlagType>(), columns: 10, 164));
 
-    private static Node Sheet(IEnumerable<Sprite> sprites, int columns, float side) => new Block(Palette.Shallows).Stretched()
-        .Holding(new Grid(columns, new Vector2(side), new Vector2(12)).Holding([.. sprites.Select(sprite => new Image(sprite).Sized(side))]));
+    private static Node Sheet(IEnumerable<Sprite> sprites, int columns, float side) => new Block(Palette.Shallows)
+    {
+        new Grid(columns, new Vector2(side), new Vector2(12)).Holding([.. sprites.Select(icon => new Image(icon).Sized(side))]),
+    }.Stretched();
 
     private static void Show(Studio studio, string? variant, Func<Node> build)
     {
