@@ -24,7 +24,7 @@ public static class Backdrops
             var size = painting.Size;
             stage = new Node("Stage")
             {
-                new Panorama(painting).Stretched(),
+                new Panorama(painting) { StandIn = Palette.Shallows }.Stretched(),
                 new LightShaft(-420, 580, 900, slant: -20),
                 new LightShaft(130, 580, 1000, slant: -8),
                 new LightShaft(640, 580, 900, slant: 9),

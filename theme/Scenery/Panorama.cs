@@ -24,11 +24,15 @@ internal sealed class Panorama(Sprite painting) : Node("Panorama")
     /// <summary>The share of its height, from the bottom, that something else always covers.</summary>
     public float HiddenBelow { get; init; }
 
+    /// <summary>What shows until the painting has been rasterised.</summary>
+    public Color StandIn { get; init; }
+
     protected override void Draw(Painter painter)
     {
         var raster = FixedResolution is null ? painter.RasterOf(painting, Bounds) : App.Art.Find(painting, FixedResolution());
         if (raster is null)
         {
+            painter.Fill(Bounds.Grown(Size.X * CopiesEachSide), StandIn);
             return;
         }
 
