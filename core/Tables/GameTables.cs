@@ -53,6 +53,7 @@ public sealed record GameTables(LevelMergeListData Fish, ListQuestData Quests, P
             check.That(ids.Add(row.id), nameof(row.id), "differ from the other quests'");
             check.That(row.type == type, nameof(row.type), $"be {type}");
             check.NotBlank(row.description, nameof(row.description));
+            check.That(content.Has(Sprite.Named(row.icon).File), nameof(row.icon), "name a drawing in art");
             check.Positive(row.requestCount, nameof(row.requestCount));
             check.Positive(row.reward, nameof(row.reward));
         }

@@ -21,6 +21,9 @@ public sealed class QuestData
 
     public required string description { get; init; }
 
+    /// <summary>The drawing beside the description.</summary>
+    public string icon { get; init; } = "icons/mission";
+
     /// <summary>The count that completes the task.</summary>
     public required int requestCount { get; init; }
 
