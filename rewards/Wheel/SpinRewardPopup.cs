@@ -1,0 +1,99 @@
+using static Reefrise.Rewards.SpinDailyItem;
+
+namespace Reefrise.Rewards;
+
+/// <summary>Shows the wheel's prize, to be taken or doubled for an advertisement.</summary>
+public sealed class SpinRewardPopup : Component
+{
+    private static readonly Sprite coinSprite = Icons.CoinStack;
+    private static readonly Sprite diamondSprite = Icons.DiamondPile;
+    private static readonly Sprite giftSprite = Icons.GiftFree;
+
+    private ItemType type;
+
+    public required Image itemImage { get; init; }
+
+    public required Label priceText { get; init; }
+
+    public required FishPicture skinAnim { get; init; }
+
+    public required Button doubleBtn { get; init; }
+
+    /// <summary>The fish of the SKIN slot.</summary>
+    public required ObjectData data { get; init; }
+
+    public required Popup canvas { get; init; }
+
+    public float duration { get; init; } = 0.25f;
+
+    private bool IsNewFish => type == ItemType.SKIN && !GameManager.Instance.userData.HasSkin(data.skinID);
+
+    public void OpenPopup(ItemType type)
+    {
+        StatusBar.Instance.FadeOut();
+        canvas.Open(duration);
+        AudioManager.Instance.PlaySpinReward();
+        this.type = type;
+
+        skinAnim.Skin = data.skinID;
+        skinAnim.SetActive(IsNewFish);
+        itemImage.SetActive(!IsNewFish);
+        priceText.SetActive(!IsNewFish);
+        doubleBtn.SetActive(!IsNewFish);
+        doubleBtn.Interactable = type != ItemType.SKIN;
+
+        var prize = SpinPrize.Of(type);
+        priceText.Text = prize.Text;
+        itemImage.Sprite = prize.Kind switch
+        {
+            SpinPrize.Goods.Coins => coinSprite,
+            SpinPrize.Goods.Diamonds => diamondSprite,
+            _ => giftSprite,
+        };
+        itemImage.Size = itemImage.Sprite.Size;
+    }
+
+    public void OnReward()
+    {
+        if (!canvas.IsOpen)
+        {
+            return;
+        }
+
+        if (IsNewFish)
+        {
+            ChooseCharacter.OnGetNewSkin.Raise(data.level);
+        }
+        else
+        {
+            SpinPrize.Of(type).Pay(doubled: false);
+        }
+
+        ClosePopup();
+    }
+
+    /// <summary>An advertisement that is closed early forfeits the prize.</summary>
+    public void OnDoubleReward()
+    {
+        if (type != ItemType.SKIN)
+        {
+            GameManager.Instance.ShowRewardAds(PayDoubled, ClosePopup, "DoubleSpin");
+        }
+    }
+
+    public void ClosePopup()
+    {
+        StatusBar.Instance.FadeIn();
+        canvas.Close(duration);
+    }
+
+    private void PayDoubled()
+    {
+        if (canvas.IsOpen)
+        {
+            SpinPrize.Of(type).Pay(doubled: true);
+            ClosePopup();
+            FirebaseManager.Live?.MergeSpinDoubleRewardTracking();
+        }
+    }
+}
