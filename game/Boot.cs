@@ -1,4 +1,5 @@
 using Reefrise.Core;
+using Reefrise.Rewards;
 using Reefrise.Services;
 
 namespace Reefrise.Game;
@@ -18,8 +19,9 @@ public static class Boot
         try
         {
             ServiceSet.Local(ServiceSettings.Load(setup.Content)).Install();
-            loop.Scenes.Register(StartupScene.Define(GameTables.Load(setup.Content)));
-            loop.Scenes.Register(HomeScene.Define(Sound.ReadTable(setup.Content)));
+            var tables = GameTables.Load(setup.Content);
+            loop.Scenes.Register(StartupScene.Define(tables));
+            loop.Scenes.Register(HomeScene.Define(Sound.ReadTable(setup.Content), RewardTables.Load(setup.Content, tables.Fish)));
             loop.Scenes.Register(GameplayScene.Define());
             loop.Scenes.SceneLoaded.Add(ArtWarmUp.OnSceneLoaded);
             loop.Scenes.Load(SceneNames.Startup);

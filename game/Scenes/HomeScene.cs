@@ -1,6 +1,7 @@
 using Reefrise.Cheat;
 using Reefrise.Core;
 using Reefrise.Home;
+using Reefrise.Rewards;
 using Reefrise.Theme;
 
 namespace Reefrise.Game;
@@ -8,11 +9,11 @@ namespace Reefrise.Game;
 /// <summary>The merge board and everything around it.</summary>
 internal static class HomeScene
 {
-    public static SceneDefinition Define(Sound[] sounds) =>
-        new(SceneNames.Home, () => Build(sounds)) { LeastLoadSeconds = Boot.OverlaySeconds };
+    public static SceneDefinition Define(Sound[] sounds, RewardTables rewardTables) =>
+        new(SceneNames.Home, () => Build(sounds, rewardTables)) { LeastLoadSeconds = Boot.OverlaySeconds };
 
     // Nodes start in this order, and those of one layer are drawn in it.
-    private static Node Build(Sound[] sounds)
+    private static Node Build(Sound[] sounds, RewardTables rewardTables)
     {
         var fishTable = GameManager.Instance.FishTable;
         var buttons = ButtonListLayout.Build();
@@ -32,6 +33,7 @@ internal static class HomeScene
             board,
             buttons.Node,
             StatusBarLayout.Build(() => { }, GameManager.OnOutOfMoney.Raise, GameManager.OnOutOfDiamond.Raise).Node,
+            new RewardScreens(rewardTables, buttons),
             privacy.Node,
             CheatMenuLayout.AtHome(),
             new Node(nameof(HomeController)) { home },
