@@ -10,14 +10,16 @@ public sealed class DayCard : SoftButton
     public DayCard(Vector2 size, Sprite lockedPlate)
     {
         Size = size;
-        _lockView = Plate(lockedPlate, Window(new Image(UiArt.Glow).Sized(size.X)), lockImage, Corner(Icons.Lock, 56));
+        var padlock = new Image(Icons.Lock).Sized(48).At(Anchor.TopRight, -40, -35);
+        var tick = new Image(Icons.Tick).Sized(92).At(Anchor.BottomRight, -66, 126);
+        _lockView = Plate(lockedPlate, Window(new Image(UiArt.Glow).Sized(size.X)), lockImage, padlock);
         _unclaimedView = Plate(
             "rewards/card-today",
             Window(new Sunburst(size.Length())),
             unClaimImage.Posed(Motion.Pulse(0.06f, period: 1.1f)),
             Effects.Sparkles(size * 0.7f, count: 4));
-        _claimedView = Plate("rewards/card-claimed", claimImage.Faded(0.55f), Corner(Icons.Tick, 84));
-        Add([_lockView, _unclaimedView, _claimedView]);
+        _claimedView = Plate("rewards/card-claimed", claimImage.Faded(0.6f), tick);
+        this.Holding(_lockView, _unclaimedView, _claimedView);
         Add(dayText.NoWiderThan(size.X - 110).At(Anchor.Top, 0, -34));
         Add(coinValueText.NoWiderThan(size.X - 40).At(Anchor.Bottom, 0, 53));
     }
@@ -43,6 +45,4 @@ public sealed class DayCard : SoftButton
     private static Image Plate(Sprite plate, params Node[] content) => new Image(plate) { content }.Stretched().Inactive();
 
     private static Mask Window(Node light) => new Mask { light }.Stretched(8, 66, 8, 84);
-
-    private static Image Corner(Sprite mark, float size) => new Image(mark).Sized(size).At(Anchor.TopRight, -34, -32);
 }

@@ -59,12 +59,12 @@ internal static class LoginLayout
     {
         var card = new DayCard(LargeCard, "rewards/card-grand")
         {
+            Effects.Sparkles(LargeCard * 0.65f, count: 7),
             new FishPicture(reveal.fishAnim.Skin)
             {
                 new Tag("SPECIAL FISH", Hue.Danger, height: 54).Scaled(2.2f).At(0, -370),
             }.Scaled(0).At(0, 44).Posed(Motion.Bob(8, period: 2.6f)).As(out var preview),
             new Image(null).Sized(280).At(0, 10).As(out var diamonds),
-            Effects.Sparkles(LargeCard * 0.65f, count: 7),
         };
         return Bind(card, new ElementLastDay(card) { priceObject = diamonds, newSkin = preview, newSkinPopup = reveal });
     }
@@ -80,23 +80,22 @@ internal static class LoginLayout
         var special = fish.specialData;
         var stage = new Node
         {
-            new Sunburst(1300).Colored(Palette.Gold).At(0, 50),
+            // The calendar would show through a dimmer and crowd the fish.
+            Backdrops.OpenWater(),
+            new Sunburst(1500).Colored(Palette.Mist).At(0, 50),
             new Image(UiArt.Glow).Colored(Palette.Mist).Sized(900).At(0, 50),
             Effects.ConfettiRain(new Vector2(1920, 1440)),
-            new FishPicture(special.skinID).At(FishEntryX, 50).As(out var picture),
-            new Ribbon("NEW FISH!").Scaled(1.2f).At(0, 410),
-            new Caption(special.fishName, 60).Colored(Palette.Gold).NoWiderThan(900).At(0, -240),
+            new FishPicture(special.skinID).Scaled(0.92f).At(FishEntryX, 60).As(out var picture),
+            new Ribbon("NEW FISH!").Scaled(1.2f).At(0, 420),
+            new Caption(special.fishName, 60).Colored(Palette.Gold).NoWiderThan(900).At(0, -226),
             new Row(gap: 56)
             {
                 new Amount(Icons.Heart, $"{special.health}", 34),
                 new Amount(Icons.Fang, $"{special.damage}", 34),
-            }.At(0, -328),
-            new PillButton("COLLECT", Hue.Go).Sized(440, 120).At(0, -444).Scaled(0).As(out var collect),
+            }.At(0, -312),
+            new PillButton("COLLECT", Hue.Go).Sized(440, 120).At(0, -430).Scaled(0).As(out var collect),
         };
-        var canvas = new Popup(Layers.Prize, PopupMotion.Fade, stage);
-
-        // The calendar would show through the usual dimmer and crowd the fish.
-        canvas.Dimmer.Color = Palette.Dimmer.WithAlpha(0.97f);
+        var canvas = new Popup(Layers.Prize, PopupMotion.Fade, stage.Stretched());
         var reveal = new NewDailySkin { canvas = canvas, fishAnim = picture, collectBtn = collect, listData = fish };
         collect.Clicked.Add(reveal.OnCollect);
         return reveal;

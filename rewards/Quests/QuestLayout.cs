@@ -6,9 +6,9 @@ internal static class QuestLayout
     private const float Width = 1440;
     private const float Side = 44;
     private const float PageWidth = Width - (2 * Side);
-    private const float PageTop = 184;
-    private const float PageBottom = 56;
-    private const float ChestBarHeight = 176;
+    private const float PageTop = 172;
+    private const float PageBottom = 52;
+    private const float ChestBarHeight = 172;
     private const float MainPageBorder = 18;
 
     private static readonly PopupMotion Drop =
@@ -21,7 +21,7 @@ internal static class QuestLayout
         {
             ChestLayout.BuildBar(new Vector2(PageWidth, ChestBarHeight), rewardPopup, out var chests).Docked(Anchor.Top, 0, -PageTop),
             new ScrollList(new Column(gap: 2).As(out var dailyContent))
-                .Stretched(Side, PageTop + ChestBarHeight + 8, Side, PageBottom).As(out var dailyPage),
+                .Stretched(Side, PageTop + ChestBarHeight + 6, Side, PageBottom).As(out var dailyPage),
             new Well { new ScrollList(new Column(gap: 2).As(out var mainContent)).Stretched(MainPageBorder) }
                 .Stretched(Side, PageTop, Side, PageBottom).Inactive().As(out var mainPage),
             Tab("DAILY", place: 0, out var dailyFace).As(out var dailyTab),

@@ -14,7 +14,7 @@ public sealed class QuestRow : ListRow
     public QuestRow(float width)
     {
         var textWidth = width - TextLeft - RoomOnTheRight;
-        Size = new Vector2(width, 124);
+        Size = new Vector2(width, 122);
         Add(taskIcon.Sized(88).At(Anchor.Left, 72, 4));
         Add(descriptionText.NoWiderThan(textWidth).Docked(Anchor.Left, TextLeft + 4, 29));
         Add(fillBar.Sized(textWidth, 44).Docked(Anchor.Left, TextLeft, -18));

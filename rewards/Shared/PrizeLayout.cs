@@ -11,10 +11,10 @@ internal static class PrizeLayout
         {
             new Showcase(Width - (2 * PopupFrame.SideMargin), 440)
             {
+                Effects.Confetti().Spanning(380),
                 new Node { pictures }.At(0, 44).Posed(Motion.Bob(8, period: 2.2f)),
                 new Caption("", 68).Colored(Palette.Gold).NoWiderThan(660).At(Anchor.Bottom, 0, 72).As(out amount),
             }.Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
             new Row(gap: 24) { buttons }.At(Anchor.Bottom, 0, 130),
-            Effects.Confetti().Spanning(520).At(0, 80),
         }.At(0, -20));
 }

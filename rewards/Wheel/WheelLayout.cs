@@ -73,10 +73,10 @@ internal static class WheelLayout
         var isFish = slot.type == ItemType.SKIN;
         var text = new Caption(isFish ? fish.fishName : "", isFish ? 25 : 30).NoWiderThan(148).At(0, -46);
         var item = new SpinDailyItem { type = slot.type, rate = slot.rate, valueText = text };
-        Node picture = isFish ? new FishPicture(fish.skinID).Spanning(160) : new Image(IconOf(slot.type)).Sized(94);
+        Node picture = isFish ? new FishPicture(fish.skinID).Spanning(136) : new Image(IconOf(slot.type)).Sized(94);
 
         // Like the cars of a big wheel, the prizes hang upright however it turns.
-        face.Add(new Node { picture.At(0, 24), text, item }
+        face.Add(new Node { picture.At(0, isFish ? 16 : 24), text, item }
             .At(Clockwise(index * WedgeAngle, SlotRadius))
             .Posed(() => Pose.Turned(-face.Rotation)));
         return item;

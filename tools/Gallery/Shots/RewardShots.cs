@@ -21,10 +21,11 @@ public static class RewardShots
         game.ClickAndSettle("MISSION");
         Array.ForEach(["D06", "D05", "D04", "D02"], game.ClickTask);
         game.Find("D04").Require<QuestItem>().SetStatus(UserQuestData.Task.Status.ISDOUBLECLAIMED);
+        game.RunFor(2);
         game.ClickAndSettle("Chest1");
         studio.Take(game, "chest-fish");
         game.ClickAndSettle("CLAIM");
-        game.RunFor(2);
+        game.RunFor(4);
         studio.Take(game);
 
         game.ClickAndSettle("Chest2");
