@@ -43,6 +43,7 @@ public sealed class ChooseCharacter : Component
         Player.AddSkin(listData.BattleFish(level).skinID);
         Player.AddFish(listData.IsSpecial(level) ? SpecialFishLevel : level);
         Equip(level);
+        ShopFish.Instance.UpdateChangeFishBtn(level);
     }
 
     public void OnSwapSkin(int level) => Equip(Math.Max(SpecialFishLevel, level));

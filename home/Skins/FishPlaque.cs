@@ -5,10 +5,10 @@ public sealed class FishPlaque : Node
 {
     private readonly Caption name = new Caption("", 38).Stretched(70, 8, 24, 24);
     private readonly LevelBadge level = new LevelBadge().Sized(96, 102).At(Anchor.Left, 12, 0);
-    private readonly Image star = new Image("effects/star").Colored(Palette.Gold).Sized(50);
+    private readonly Image star = new Image(Icons.Star).Sized(58);
     private readonly Tag tier = new Tag("", height: 48).At(Anchor.Bottom, 20, -4);
-    private readonly Amount health = new("icons/heart", size: 24);
-    private readonly Amount damage = new("icons/fang", size: 24);
+    private readonly Amount health = new(Icons.Heart, size: 24);
+    private readonly Amount damage = new(Icons.Fang, size: 24);
 
     public FishPlaque()
     {

@@ -12,7 +12,7 @@ public static class ViewerLayout
     {
         var holder = new Node("Viewer")
         {
-            new Sunburst(700).Faded(0.4f).At(0, FishY - 10),
+            new Sunburst(720).Colored(Palette.Surface.WithAlpha(0.8f)).At(0, FishY - 10),
             new Image("home/pedestal").At(0, -210),
             new FishPicture().Sized(470, 352).At(0, FishY).Posed(Motion.Bob(9, period: 3.2f)).As(out var fish),
             Effects.Sparkles(new Vector2(460, 340), count: 4).At(0, FishY),

@@ -34,6 +34,11 @@ public static class Palette
     public static readonly Color Legendary = Color.Hex(0xFFC72E);
     public static readonly Color Mythic = Color.Hex(0xFF4D5E);
 
+    // What a fish's row or card is multiplied by.
+    public static readonly Color LockedShade = Color.Bytes(125, 125, 125);
+    public static readonly Color InUseFrame = Color.Bytes(185, 255, 114);
+    public static readonly Color InUseBanner = Color.Bytes(255, 235, 4);
+
     // Outlined lettering on colour.
     public static readonly Color Lettering = Color.White;
     public static readonly Color Gold = Color.Hex(0xFFE14D);

@@ -23,6 +23,10 @@ public static class TextStyles
     /// <summary>For names and amounts on panels.</summary>
     public static TextStyle BoldOnCream { get; } = OnCream with { Weight = 24 };
 
+    /// <summary>Like <see cref="OnColor"/>. Grey or black would sink into an ink outline, so any shade but white gets a pale one.</summary>
+    public static TextStyle Shaded(Color shade) =>
+        shade == Color.White ? OnColor : OnColor with { Color = shade, Outline = Palette.Cream, Drop = 0 };
+
     private static Dictionary<string, Color> Names(Color red, Color green, Color yellow, Color white) =>
         new() { ["red"] = red, ["green"] = green, ["yellow"] = yellow, ["white"] = white };
 }
