@@ -1,0 +1,16 @@
+namespace Reefrise.Home;
+
+/// <summary>The no-internet overlay.</summary>
+public static class ConnectCheckLayout
+{
+    public static ConnectCheck Build()
+    {
+        var frame = new OfferFrame("NO CONNECTION", "Connect to the internet to keep playing.");
+        frame.Showcase.Add(new Image(Icons.NoConnection).Sized(260).Posed(Motion.Pulse(0.04f, period: 2)));
+
+        // Left-aligned in a box, so that the word stands still while its dots come and go.
+        frame.Answers.Add(new Caption("", 44).Sized(420, 100).Aligned(Anchor.Left).As(out var checking));
+        var popup = new Popup(Layers.Dialog, PopupMotion.Fade, frame);
+        return new Node("Connection") { popup }.Carry(new ConnectCheck { checkHolder = popup, checkingText = checking });
+    }
+}
