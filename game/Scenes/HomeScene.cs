@@ -1,3 +1,4 @@
+using Morvane;
 using Reefrise.Cheat;
 using Reefrise.Core;
 using Reefrise.Home;
@@ -21,22 +22,43 @@ internal static class HomeScene
         var privacy = BadgeLayout.Build(out var country);
         var home = new HomeController { _privacyPopup = privacy };
         var board = new BoardLayout(buttons.bonusBtn.btnText);
+        var shop = ShopLayout.Build(fishTable, viewer);
+        var characters = SelectCharacterLayout.Build(fishTable, viewer);
+        var settings = SettingLayout.Build(parts => new SettingPopup(parts));
+        var (energy, coins, diamonds) = (TopUpLayout.Energy(), TopUpLayout.Coins(), TopUpLayout.Diamonds());
         buttons.playBtn.Clicked.Add(home.Play);
+        buttons.shopBtn.Clicked.Add(shop.OpenFishShop);
+        buttons.characterBtn.Clicked.Add(characters.OpenPopup);
+        buttons.settingBtn.Clicked.Add(settings.OpenPopup);
         buttons.bonusBtn.button.Clicked.Add(board.BonusPopup.OpenPopup);
 
         return new Node(SceneNames.Home)
         {
             AudioManager.Build(sounds),
             new ThemeMusic(AudioManager.HomeTheme),
-            new Canvas(Layers.Backdrop) { new Image("backdrops/home", ImageFit.Cover).Stretched() },
+            new Canvas(Layers.Backdrop) { Backdrops.Home() },
             viewerCanvas,
             board,
             buttons.Node,
-            StatusBarLayout.Build(() => { }, GameManager.OnOutOfMoney.Raise, GameManager.OnOutOfDiamond.Raise).Node,
+            StatusBarLayout.Build(energy.OpenPopup, coins.OpenPopup, diamonds.OpenPopup).Node,
             new RewardScreens(rewardTables, buttons),
+            shop.Node,
+            characters.Node,
+            settings.Node,
+            FlyingChestLayout.Build().Node,
+            energy.Node,
+            coins.Node,
+            diamonds.Node,
+            OfflineEarnLayout.Build(fishTable).Node,
             privacy.Node,
+            ConnectionGuard(),
+            ExitGameLayout.Build().Node,
             CheatMenuLayout.AtHome(),
             new Node(nameof(HomeController)) { home },
         };
     }
+
+    /// <summary>The game is playable offline unless the kit's settings say otherwise.</summary>
+    private static IEnumerable<Node> ConnectionGuard() =>
+        GameUtils.LoadSDKSettings() is { isInternetConnectionRequired: true } ? [ConnectCheckLayout.Build().Node] : [];
 }

@@ -17,7 +17,7 @@ public static class BadgeLayout
                 new SoftButton { Avatar() }.Named("Avatar").Sized(120).At(Anchor.Left, 4, 0).As(out var avatarButton),
             }.Sized(456, 76).At(Anchor.Top, -608, StatusBar.ShownY),
         }.Named("Badge");
-        var badge = canvas.Carry(new UserInfor { userName = name, flagImage = flag, listFlag = [.. Enum.GetValues<UserInfor.FlagType>().Select(_ => (Sprite)"icons/flag")] });
+        var badge = canvas.Carry(new UserInfor { userName = name, flagImage = flag, listFlag = Flags.All<UserInfor.FlagType>() });
 
         country = ChooseCountryLayout.Build(badge);
         var namePopup = InputNameLayout.Build(name, country);
@@ -25,7 +25,7 @@ public static class BadgeLayout
         flagButton.Clicked.Add(country.OpenPopup);
         nameButton.Clicked.Add(namePopup.OpenPopup);
         avatarButton.Clicked.Add(namePopup.OpenPopup);
-        privacy.Node.Add([canvas, namePopup.Node, country.Node]);
+        privacy.Node.Holding(canvas, namePopup.Node, country.Node);
         return privacy;
     }
 

@@ -1,3 +1,5 @@
+using Reefrise.Services;
+
 namespace Reefrise.Home;
 
 /// <summary>The consent pop-up.</summary>
@@ -12,8 +14,8 @@ internal static class PrivacyLayout
             _firstSegment = "Before you dive in, please read and accept our <link=\"",
             _secondSegment = "\">Terms of Service</link> and <link=\"",
             _thirdSegement = "\">Privacy Policy</link>.",
-            shippedTerms = "",
-            shippedPolicy = "",
+            shippedTerms = ServiceSettings.TermsPage,
+            shippedPolicy = ServiceSettings.PrivacyPage,
         });
         text.SetPrivacyText(terms: null, policy: null);
 

@@ -19,6 +19,10 @@ public sealed class PrivacyPopup : Component
 
     public void FetchRemoteLink()
     {
+        if (FirebaseManager.Live is { isRemoteDataReady: true } remote)
+        {
+            _privacyText.SetPrivacyText(remote.GetLinkTermService(), remote.GetLinkPolicy());
+        }
     }
 
     protected override void OnStart() => FetchRemoteLink();

@@ -23,6 +23,7 @@ public sealed class HomeController : Singleton<HomeController>
         LoadingCanvas.Instance.Loading();
         game.userData.playCount++;
         game.QuickSave();
+        FirebaseManager.Live?.CombatPlayTimeTracking(game.userData.playCount);
         game.AddProgress(QuestData.QuestType.DAILY, PlayQuest);
         App.Scenes.Load(SceneNames.Gameplay);
     }

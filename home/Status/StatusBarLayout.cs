@@ -10,9 +10,9 @@ public static class StatusBarLayout
         {
             new Node
             {
-                Balance("Energy", "icons/energy", moreEnergy).Sized(290, 76).At(-170, 0).As(out var energy),
-                Balance("Coins", "icons/coin", moreCoins).Sized(330, 76).At(213, 0).As(out var coins),
-                Balance("Diamonds", "icons/diamond", moreDiamonds).Sized(320, 76).At(614, 0).As(out var diamonds),
+                Balance("Energy", Icons.Energy, moreEnergy).Sized(290, 76).At(-170, 0).As(out var energy),
+                Balance("Coins", Icons.Coin, moreCoins).Sized(330, 76).At(213, 0).As(out var coins),
+                Balance("Diamonds", Icons.Diamond, moreDiamonds).Sized(320, 76).At(614, 0).As(out var diamonds),
                 new Node { new Caption("", 30).Colored(Palette.Loss).Inactive().As(out var lostEnergy) }.At(-190, -20),
             }.At(Anchor.Top, 0, StatusBar.ShownY).As(out var bar),
             CoinAnimLayout.Build(coins.Icon, diamonds.Icon),
