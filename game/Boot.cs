@@ -1,4 +1,5 @@
 using Reefrise.Core;
+using Reefrise.Kit;
 using Reefrise.Rewards;
 using Reefrise.Services;
 
@@ -11,16 +12,17 @@ public static class Boot
     internal const float OverlaySeconds = 0.3f;
 
     /// <summary>A game whose first frame opens the start-up scene.</summary>
+    /// <param name="createServices">Gives the outside services, in place of the local ones.</param>
     /// <exception cref="ContentException">A table is missing or wrong.</exception>
     /// <exception cref="DataFileException">The preferences cannot be opened.</exception>
-    public static GameLoop Start(GameSetup setup)
+    public static GameLoop Start(GameSetup setup, Func<ContentFolder, ServiceSet>? createServices = null)
     {
         var loop = new GameLoop(setup);
         try
         {
-            ServiceSet.Local(ServiceSettings.Load(setup.Content)).Install();
+            (createServices ?? LocalServices)(setup.Content).Install();
             var tables = GameTables.Load(setup.Content);
-            loop.Scenes.Register(StartupScene.Define(tables));
+            loop.Scenes.Register(StartupScene.Define(tables, AdSettings.Load(setup.Content)));
             loop.Scenes.Register(HomeScene.Define(Sound.ReadTable(setup.Content), RewardTables.Load(setup.Content, tables.Fish)));
             loop.Scenes.Register(GameplayScene.Define());
             loop.Scenes.SceneLoaded.Add(ArtWarmUp.OnSceneLoaded);
@@ -33,4 +35,7 @@ public static class Boot
             throw;
         }
     }
+
+    private static ServiceSet LocalServices(ContentFolder content) =>
+        ServiceSet.Local(ServiceSettings.Load(content), new HouseDeck(content));
 }

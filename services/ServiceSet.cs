@@ -20,8 +20,16 @@ public sealed record ServiceSet
 
     public required IPushMessaging Push { get; init; }
 
+    public required IAdMediation Mediation { get; init; }
+
+    public required IAdNetwork AdNetwork { get; init; }
+
+    public required INotifications Notifications { get; init; }
+
+    public required IStore Store { get; init; }
+
     /// <summary>The providers that need nothing but this computer.</summary>
-    public static ServiceSet Local(ServiceSettings settings)
+    public static ServiceSet Local(ServiceSettings settings, HouseDeck deck)
     {
         var (web, journal) = (new WebAccess(), new EventJournal());
         return new ServiceSet
@@ -32,6 +40,10 @@ public sealed record ServiceSet
             Attribution = journal,
             RemoteSettings = new WebRemoteSettings(web, settings.RemoteSettingsAddress),
             Push = new LocalPushMessaging(),
+            Mediation = new HouseMediation(deck),
+            AdNetwork = new HouseNetwork(deck),
+            Notifications = new LocalNotifications(),
+            Store = new LocalStore(),
         };
     }
 

@@ -8,7 +8,9 @@ public sealed class Screen
 {
     public const float InterfaceWorldHeight = 10;
 
-    private const float CanvasUnitsPerDp = 1.5f;
+    /// <summary>The size of a density-independent pixel, in which advertisements are measured.</summary>
+    public const float CanvasUnitsPerDp = 1.5f;
+
     private const float ShakeSeconds = 0.18f;
     private const float ShakeCanvasUnits = 6;
 

@@ -1,25 +1,133 @@
 namespace Reefrise.Kit;
 
-/// <summary>The one entry to advertising. It has no network yet, so it refuses every request.</summary>
-public sealed class QZ_AdManager : Component
+/// <summary>The one entry to advertising. It decides whether a full-screen advertisement may show now; a refusal is silent.</summary>
+public sealed class QZ_AdManager : Singleton<QZ_AdManager>
 {
-    public static QZ_AdManager Instance { get; } = new();
+    /// <summary>The least seconds of play between two full-screen advertisements.</summary>
+    private const float Spacing = 4;
 
-    public bool IsInit => true;
+    private const float CappingOfUnknownType = 10;
 
-    public bool IsOAAReady() => false;
+    private readonly AdSettings settings;
+    private readonly FirebaseManager _firebaseManager;
+    private readonly CancellationTokenSource _disposeCancelSource = new();
+    private readonly QZ_MaxController _mediationController;
 
-    public void ShowOAA() { }
+    // The advertising clock starts past the spacing, so that the first request need not wait.
+    private double _timer = 5;
+    private double _lastShowNormalAd;
+    private double _lastShowInterAd;
+    private bool _isShowBanner;
 
-    public void ShowInterstitial(string placement) { }
+    public QZ_AdManager(AdSettings settings, FirebaseManager analytics)
+    {
+        (this.settings, _firebaseManager, isDontDestroyOnLoad) = (settings, analytics, true);
+        _mediationController = new QZ_MaxController(settings.MaxConfig, _disposeCancelSource, isDebug: false);
+        AdmobController = new QZ_AdmobController(settings.AdmobConfig, _disposeCancelSource);
+    }
 
-    public void ShowRewardedAd(Action successCallback, Action? failCallback, string adPlacement) { }
+    public bool IsInit { get; private set; }
 
-    public void ShowBanner() { }
+    public QZ_AdmobController AdmobController { get; }
 
-    public void HideBanner() { }
+    /// <summary>The last full-screen advertisement is long enough ago for another.</summary>
+    public bool IsSpacedOut => HasSpacingPassed && !_mediationController.IsShowingNormalAd;
 
-    public void ShowMrec(float dpiX, float dpiY) { }
+    private bool HasSpacingPassed => _timer - _lastShowNormalAd >= Spacing;
 
-    public void HideMrec() { }
+    public void ShowInterstitial(string placement)
+    {
+        if (AdsNotCollide() && InterCappingValid() && _mediationController.IsInterAdsReady())
+        {
+            _lastShowNormalAd = _lastShowInterAd = _timer;
+            _mediationController.ShowInterstitial(placement);
+        }
+    }
+
+    /// <inheritdoc cref="AdController.ShowRewardedAd"/>
+    public void ShowRewardedAd(Action successCallback, Action? failCallback, string adPlacement)
+    {
+        if (AdsNotCollide() && _mediationController.IsRewardAdsReady())
+        {
+            _lastShowNormalAd = _lastShowInterAd = _timer;
+            _mediationController.ShowRewardedAd(successCallback, failCallback, adPlacement);
+        }
+    }
+
+    /// <summary>Shows the app-open advertisement, which no capping holds back.</summary>
+    public void ShowOAA()
+    {
+        var isSpacedOut = AdsNotCollide();
+        Log.Info($"AdsNotCollide {isSpacedOut}IsOAAvailable {IsOAAReady()}");
+        if (isSpacedOut && IsOAAReady())
+        {
+            OnNormalAdsShow();
+            AdmobController.ShowOAA();
+            Log.Info("Show OAA!!!");
+        }
+    }
+
+    public bool IsOAAReady() => AdmobController.IsOAAvailable;
+
+    public void ShowBanner()
+    {
+        if (!_isShowBanner)
+        {
+            _isShowBanner = true;
+            _mediationController.ShowBanner();
+        }
+    }
+
+    public void HideBanner()
+    {
+        _isShowBanner = false;
+        _mediationController.HideBanner();
+    }
+
+    /// <summary>Shows the medium rectangle with its top left corner so many density-independent pixels from the screen's.</summary>
+    public void ShowMrec(float dpiX, float dpiY)
+    {
+        _mediationController.ShowMrec();
+        _mediationController.SetMrecPosition(dpiX, dpiY);
+    }
+
+    public void HideMrec() => _mediationController.HideMrec();
+
+    /// <summary>Starts the spacing anew, as if a full-screen advertisement had just been shown.</summary>
+    public void OnNormalAdsShow() => _lastShowNormalAd = _timer;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsInstance)
+        {
+            Init();
+        }
+    }
+
+    protected override void OnUpdate() => _timer += App.Clock.Delta;
+
+    private void Init()
+    {
+        _firebaseManager.Initialize();
+        Listen(_mediationController.onMediationInitComplete, OnMediationInitComplete);
+        _mediationController.Init();
+        AdmobController.Init();
+    }
+
+    private void OnMediationInitComplete() => IsInit = true;
+
+    private bool AdsNotCollide()
+    {
+        Log.Info($"{HasSpacingPassed}");
+        Log.Info($"IsShowingNormalAd{_mediationController.IsShowingNormalAd}");
+        return IsSpacedOut;
+    }
+
+    private bool InterCappingValid() => _timer - _lastShowInterAd >= settings.InterCappingType switch
+    {
+        InterCappingType.Firebase when FirebaseManager.isInitialized => FirebaseManager.Instance.GetInterCappingTime(),
+        InterCappingType.Custom or InterCappingType.Firebase => settings.InterCappingTime,
+        _ => CappingOfUnknownType,
+    };
 }

@@ -7,6 +7,10 @@ public static partial class GameUtils
 
     public delegate void FunctionType();
 
+    /// <summary>Runs the function after so much game time, whatever has become of its caller by then.</summary>
+    public static void ExcuteFunction(FunctionType function, float delayTime) =>
+        MorvaneManager.Instance.StartRoutine(ActionHelper.StartAction(function.Invoke, delayTime));
+
     /// <summary>A new array with <paramref name="item"/> at its end.</summary>
     public static T[] AddItemToArray<T>(T[] array, T item) => [.. array, item];
 

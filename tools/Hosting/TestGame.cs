@@ -7,7 +7,7 @@ namespace Reefrise.Tools;
 public sealed class TestGame : TestHost
 {
     private TestGame(TestOptions? options)
-        : base(options, Boot.Start)
+        : base(options, setup => Boot.Start(setup, (options ?? new TestOptions()).CreateServices))
     {
     }
 

@@ -1,3 +1,5 @@
+using Reefrise.Services;
+
 namespace Reefrise.Tools;
 
 /// <summary>The world that a <see cref="TestHost"/> starts in.</summary>
@@ -23,4 +25,20 @@ public sealed record TestOptions
 
     /// <summary>Fills the data folder, whose path it gets, before the first start.</summary>
     public Action<string>? PrepareData { get; init; }
+
+    /// <summary>Changes the shipped addresses and version code.</summary>
+    public Func<ServiceSettings, ServiceSettings> ServiceSettings { get; init; } = settings => settings;
+
+    /// <summary>Gets hold of the house advertisements at each start, to make them slow or failing.</summary>
+    public Action<HouseDeck>? Ads { get; init; }
+
+    /// <summary>Replaces some of the local providers at each start.</summary>
+    public Func<ServiceSet, ServiceSet> Providers { get; init; } = services => services;
+
+    public ServiceSet CreateServices(ContentFolder content)
+    {
+        var deck = new HouseDeck(content);
+        Ads?.Invoke(deck);
+        return Providers(ServiceSet.Local(ServiceSettings(Services.ServiceSettings.Load(content)), deck));
+    }
 }

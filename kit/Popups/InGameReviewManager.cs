@@ -1,0 +1,27 @@
+namespace Reefrise.Kit;
+
+/// <summary>Runs the store's review flow. Its errors are logged, and the player sees nothing of them.</summary>
+public sealed class InGameReviewManager : Singleton<InGameReviewManager>
+{
+    private readonly IStore _reviewManager = ServiceSet.Current.Store;
+
+    public void Request() => _reviewManager.RequestReview(OnTicket);
+
+    private static void Report(ReviewError error)
+    {
+        if (error != ReviewError.None)
+        {
+            Log.Info($"In game review : {error}");
+        }
+    }
+
+    private void OnTicket(ReviewError error, ReviewTicket? ticket)
+    {
+        Report(error);
+        if (error == ReviewError.None && ticket is not null && !IsDestroyed)
+        {
+            Log.Info("In game review : Launch review flow");
+            _reviewManager.LaunchReview(ticket, Report);
+        }
+    }
+}
