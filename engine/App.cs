@@ -30,6 +30,8 @@ public static class App
 
     public static AudioSystem Audio => Loop.Audio;
 
+    public static PhysicsWorld Physics => Loop.Physics;
+
     public static IPlatform Platform => Loop.Setup.Platform;
 
     internal static GameLoop Loop => loop ?? throw new InvalidOperationException("No game is running.");

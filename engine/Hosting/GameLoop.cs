@@ -45,6 +45,8 @@ public sealed class GameLoop : IDisposable
 
     public AudioSystem Audio { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public SceneDirector Scenes { get; }
 
     public InputState Input { get; }
@@ -166,6 +168,7 @@ public sealed class GameLoop : IDisposable
         while (Clock.BeginStep())
         {
             Lifecycle.Run(Hook.FixedUpdate);
+            Physics.Step();
             Clock.EndStep();
         }
 

@@ -1,0 +1,9 @@
+namespace Reefrise.Engine;
+
+public enum BehaviourStatus
+{
+    Inactive,
+    Failure,
+    Success,
+    Running,
+}
