@@ -9,7 +9,7 @@ internal static class ArtWarmUp
     // About the size of a fish on the board. It stands in for any other size while that is being made.
     private const float FishScale = 0.4f;
 
-    private static readonly string[] Folders = ["ui", "ads", "icons", "flags", "effects", "rewards"];
+    private static readonly string[] Folders = ["ui", "ads", "icons", "flags", "effects", "battle", "rewards"];
     private static readonly Sprite[] Jaws = ["effects/bite#upper", "effects/bite#lower"];
 
     /// <summary>Begins once the title's own art is there, which nothing may delay.</summary>

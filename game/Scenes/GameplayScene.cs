@@ -1,3 +1,4 @@
+using Reefrise.Battle;
 using Reefrise.Core;
 
 namespace Reefrise.Game;
@@ -10,5 +11,7 @@ internal static class GameplayScene
     private static Node Build() => new(SceneNames.Gameplay)
     {
         new ThemeMusic(AudioManager.BattleTheme),
+        new Node("Screens") { new FindPlayerPopup(), new ItemPopup(), new RevivePopup() },
+        ArenaLayout.Build(),
     };
 }

@@ -9,7 +9,8 @@ namespace Reefrise.Theme;
 /// </summary>
 public static partial class Effects
 {
-    private const float SubjectWidth = 200;
+    /// <summary>Effects are drawn for a subject this wide.</summary>
+    public const float SubjectWidth = 200;
 
     public static ParticleEffect MergeBurst() => Of(
         Rays(Sunlight, 400),

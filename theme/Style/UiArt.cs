@@ -20,6 +20,12 @@ public static class UiArt
     public static readonly Sprite EmptyFrame = "ui/frame-empty";
     public static readonly Sprite GiftFrame = "ui/frame-gift";
 
+    // The pieces of a bar.
+    public static readonly Sprite BarTrack = "ui/bar-track";
+    public static readonly Sprite BarRim = "ui/bar-rim";
+
+    public static Sprite Fill(Hue hue) => Variant("fill", hue);
+
     public static Sprite Pill(Hue hue) => Variant("pill", hue);
 
     public static Sprite Round(Hue hue) => Variant("round", hue);

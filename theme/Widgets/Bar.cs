@@ -15,9 +15,9 @@ public class Bar : Slider
     {
         this.fill = fill;
         Hue = hue;
-        Add(new Image("ui/bar-track").Stretched());
+        Add(new Image(UiArt.BarTrack).Stretched());
         fill.BringToFront();
-        Add(new Image("ui/bar-rim").Stretched());
+        Add(new Image(UiArt.BarRim).Stretched());
         Add(Caption);
         Size = new Vector2(400, 48);
     }
@@ -27,7 +27,7 @@ public class Bar : Slider
     public Hue Hue
     {
         get;
-        set => fill.Body.Sprite = UiArt.Variant("fill", field = value);
+        set => fill.Body.Sprite = UiArt.Fill(field = value);
     }
 
     protected override void OnResized() => Caption.FontSize = MathF.Max(20, Size.Y * 0.47f);

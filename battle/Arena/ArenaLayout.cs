@@ -1,0 +1,89 @@
+namespace Reefrise.Battle;
+
+/// <summary>One match: the camera, the water with all that lives in it, and the display over it.</summary>
+public static class ArenaLayout
+{
+    private const int FirstBossSecondsLeft = 92;
+
+    private static readonly int[] Phases = [120, 102, 84, 62, 42, 24];
+
+    /// <summary>All that the camera may show.</summary>
+    private static readonly Rect Visible = new(-42, -22.5f, 42, 22.5f);
+
+    private static readonly Rect Water = Visible with { Min = new(-38.2f, Visible.Min.Y), Max = new(38.2f, Visible.Max.Y) };
+
+    private static readonly Vector2[] ClamPlaces = [new(-27, -17), new(-9, -16.6f), new(10, -17.2f), new(28, -16.8f)];
+
+    /// <summary>The spawner starts before the match's controller.</summary>
+    public static Node Build()
+    {
+        var fishTable = GameManager.Instance.FishTable;
+        var display = new BattleDisplay();
+        var player = PlayerLayout.Build(display, fishTable);
+        ParallaxBackground[] backdrops = [.. Enum.GetValues<ArenaTheme>().Select(Backdrop)];
+        PearlItem[] clams = [.. ClamPlaces.Select(PickupLayout.Clam)];
+        return new Node("Arena")
+        {
+            Camera(player.Node),
+            new Node("Scenery") { backdrops.Select(set => set.Node), new ArenaEdge(Water), clams.Select(clam => clam.Node) }
+                .OnLayer(ArenaLayers.Scenery),
+            new Node("Foods").OnLayer(ArenaLayers.Pickups).As(out var foods),
+            new Node("Items").As(out var items),
+            new Node("Fish").As(out var fish),
+            player.Node,
+            new Node(nameof(SpawnManager))
+            {
+                new SpawnManager
+                {
+                    player = player,
+                    listData = fishTable,
+                    numFishMax = 16,
+                    numFoodMax = 64,
+                    fishType = [.. Temperaments.All.Select(kind => new FishTemplate(() => FishLayout.ComputerFish(kind)))],
+                    foodPrefabs = [PickupLayout.Shrimp, PickupLayout.Jelly, PickupLayout.Minnow],
+                    bossPrefab_1 = () => FishLayout.Boss(Temperaments.Prowler),
+                    bossPrefab_2 = () => FishLayout.Boss(Temperaments.Charger),
+                    listItems = [.. Enum.GetValues<CombatItem.Type>().Select(type => (Func<Node>)(() => PickupLayout.Item(type)))],
+                    bgList = backdrops,
+                    pearlItems = clams,
+                    fishSpawn = fish,
+                    foodSpawn = foods,
+                    itemSpawn = items,
+                },
+            },
+            Match(display),
+            display,
+        };
+    }
+
+    private static Node Match(BattleDisplay display)
+    {
+        var match = new GameController
+        {
+            phases = Phases,
+            countText = display.Clock,
+            startCountText = display.Countdown,
+            bossCommingText = display.BossNotice,
+        };
+        return new Node(nameof(GameController)) { match, new ClockCue(FirstBossSecondsLeft, match.OnBossSpawnWave_1) };
+    }
+
+    private static Camera Camera(Node player)
+    {
+        var lens = new FollowLens { Follow = player, Confines = Visible };
+
+        // The cap lies beyond any size that a level asks for, so that a boost never makes the view jump.
+        var setup = new CameraSetup { virtualCamera = lens, orignSize = 5.5f, camHeight = 0.8f, maxSize = 100 };
+        return new Camera { lens, setup, new BoxCollider(Vector2.Zero), new ParallaxCamera() };
+    }
+
+    private static ParallaxBackground Backdrop(ArenaTheme theme) =>
+        new Node($"{theme}") { ArenaScenery.Layers(theme).Select(Sliding) }.Inactive().Carry(new ParallaxBackground());
+
+    /// <summary>A layer is moved on fixed steps; it is drawn where the gliding camera has taken it since.</summary>
+    private static Node Sliding(SceneryLayer layer) => layer
+        .With(new ParallaxLayer { parallaxFactor = layer.ParallaxFactor })
+        .Posed(() => Engine.Camera.Main is { } camera
+            ? Pose.Moved(new Vector2(layer.ParallaxFactor * (camera.Position.X - camera.Require<ParallaxCamera>().oldPosition), 0))
+            : Pose.Rest);
+}

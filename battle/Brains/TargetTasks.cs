@@ -1,0 +1,66 @@
+namespace Reefrise.Battle;
+
+/// <summary>Succeeds when the fish has a target or anything is close; after the latter it rests for a moment.</summary>
+public sealed class FindTarget : FishTask
+{
+    private double coolsUntil;
+
+    public float _fovRange { get; init; } = 3;
+
+    public int _fishMask { get; init; } = PhysicsLayers.Fish | PhysicsLayers.Food;
+
+    public float cooldownTime { get; init; } = 0.5f;
+
+    protected override BehaviourStatus OnUpdate()
+    {
+        if (App.Clock.Time < coolsUntil)
+        {
+            return Failure;
+        }
+
+        if (Target is { } target)
+        {
+            Log.Info($"Target: {target.Name}");
+            return Success;
+        }
+
+        if (App.Physics.OverlapCircle(Owner.Position, _fovRange * Owner.Scale.X * 2 / 3, _fishMask) is null)
+        {
+            return Failure;
+        }
+
+        coolsUntil = App.Clock.Time + cooldownTime;
+        return Success;
+    }
+}
+
+/// <summary>Succeeds when the fish has more experience than its target.</summary>
+public sealed class BiggerThanTarget : FishTask
+{
+    protected override BehaviourStatus OnUpdate() => SuccessIf(Self.ExpSystem.CurrentExp > Target?.ExpSystem.CurrentExp);
+}
+
+/// <summary>Turns towards the target, and forgets it.</summary>
+public sealed class ChaseTarget : FishTask
+{
+    protected override BehaviourStatus OnUpdate() => SteerTowards(Target);
+
+    protected override void OnEnd() => Controller.Target = null;
+}
+
+/// <summary>Turns away from the target, and forgets it.</summary>
+public sealed class RunFromTarget : FishTask
+{
+    protected override BehaviourStatus OnUpdate()
+    {
+        if (Target is not { } target)
+        {
+            return Failure;
+        }
+
+        Movement.RunFromFish(target.Node);
+        return Success;
+    }
+
+    protected override void OnEnd() => Controller.Target = null;
+}

@@ -1,0 +1,83 @@
+namespace Reefrise.Battle;
+
+/// <summary>Widens the view as the player's fish grows, and a little more while it boosts.</summary>
+public sealed class CameraSetup : Singleton<CameraSetup>
+{
+    private const int LevelsWiderInBoost = 2;
+    private const float BoxMargin = 0.5f;
+
+    public required FollowLens virtualCamera { get; init; }
+
+    public float zoomInSpeed { get; init; } = 3;
+
+    /// <summary>Widening per level, in tenths of <see cref="orignSize"/>.</summary>
+    public float camHeight { get; init; } = 3;
+
+    /// <summary>The lens size at level 0.</summary>
+    public float orignSize { get; init; } = 4;
+
+    /// <summary>The widest lens while boosting.</summary>
+    public float maxSize { get; init; } = 8;
+
+    public bool isBoosting { get; set; }
+
+    public int currentLevel { get; private set; } = 1;
+
+    private float Lens
+    {
+        get => virtualCamera.LensSize;
+        set => virtualCamera.LensSize = value;
+    }
+
+    public void ZoomOutCam(int level)
+    {
+        currentLevel = level;
+        Lens = MathF.Max(Lens, LensAt(level));
+    }
+
+    public void CaculateCameraBox() => Node.Require<BoxCollider>().Size = Node.Require<Camera>().ViewSize - new Vector2(BoxMargin);
+
+    public void SetCameraSize(int size)
+    {
+        if (Lens != size)
+        {
+            StartRoutine(WidenTo(size));
+        }
+    }
+
+    protected override void OnStart()
+    {
+        CaculateCameraBox();
+
+        // The special fish, the largest of all, may be saved as level 0.
+        var game = GameManager.Instance;
+        ZoomOutCam(game.userData.fishLevel == 0 ? game.FishTable.listLevelData.Length : game.userData.fishLevel);
+        Listen(Player.OnPlayerLevelUp, ZoomOutCam);
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (isBoosting)
+        {
+            Lens = MathF.Min(maxSize, Lens < LensAt(currentLevel + LevelsWiderInBoost) ? Lens + FrameClock.FixedStep : Lens);
+        }
+        else if (Lens > LensAt(currentLevel))
+        {
+            Lens -= FrameClock.FixedStep;
+        }
+    }
+
+    private float LensAt(int level) => orignSize * ((camHeight * level / 10) + 1);
+
+    private IEnumerable<Wait> WidenTo(int size)
+    {
+        while (Lens < size)
+        {
+            Lens += zoomInSpeed * App.Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+
+        CaculateCameraBox();
+        Lens = size;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Reefrise.Battle;
+
+/// <summary>The leaderboard: a pane of glass that is as high as its rows, and unseen until it has any.</summary>
+internal static class LeaderboardLayout
+{
+    private const int TopRows = 4;
+    private const float Width = 372;
+    private const float RowHeight = 48;
+
+    private static readonly Color[] MedalColors = [Palette.Gold, Palette.Mist, Palette.Bronze];
+
+    public static Node Build()
+    {
+        RowSetup[] rows = [.. Enumerable.Range(0, TopRows).Select(TopRow)];
+        var playerRow = Row(new Image(UiArt.Pill(Hue.Go)).Sized(Width, RowHeight + 10), out var parts).Carry(new PlayerRow(parts));
+        var column = new Column(gap: 0) { rows.Select(row => row.Node), playerRow.Node };
+        return new Pane(column).Named("Leaderboard").Faded(0).With(new RankingManager { rows = rows, playerRow = playerRow });
+    }
+
+    private static RowSetup TopRow(int index)
+    {
+        var row = Row(new Node().Sized(Width, RowHeight), out var parts);
+        parts.rankText.Color = index < MedalColors.Length ? MedalColors[index] : Palette.Lettering;
+        return row.Carry(new RowSetup(parts));
+    }
+
+    private static Node Row(Node plate, out RowParts parts)
+    {
+        parts = new RowParts(
+            new Caption("", 23).Sized(40, 32).At(Anchor.Left, 30, 2),
+            new Image(null).Sized(44, 32).At(Anchor.Left, 76, 2),
+            new Caption("", 21).Sized(164, 30).Aligned(Anchor.Left).Docked(Anchor.Left, 106, 2),
+            new Caption("", 21).Sized(82, 30).Aligned(Anchor.Right).Docked(Anchor.Right, -14, 2));
+        return plate.Holding(parts.rankText, parts.flag, parts.nameText, parts.pointText).Inactive();
+    }
+
+    private sealed class Pane : Glass
+    {
+        public Pane(Node content) => Add(content);
+
+        protected override void OnChildChanged() => Size = Children[0].Size + new Vector2(20);
+    }
+}

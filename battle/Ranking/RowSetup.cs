@@ -1,0 +1,37 @@
+namespace Reefrise.Battle;
+
+/// <summary>One row of the leaderboard.</summary>
+public class RowSetup(RowParts parts) : Component
+{
+    private static readonly Color Highlight = new(0, 1, 0);
+
+    public RowParts Parts => parts;
+
+    public void SetRow(int index, string name, UserInfor.FlagType flagType, int point, bool isPlayer)
+    {
+        Fill(index, name, flagType, point);
+        parts.nameText.Color = parts.pointText.Color = Color.White;
+        if (isPlayer)
+        {
+            HightLight();
+        }
+    }
+
+    public void HightLight() => parts.nameText.Color = parts.pointText.Color = Highlight;
+
+    protected void Fill(int index, string name, UserInfor.FlagType flagType, int point)
+    {
+        parts.rankText.Text = $"{index + 1}.";
+        parts.flag.Sprite = Flags.Of(flagType);
+        parts.nameText.Text = name;
+        parts.pointText.Text = $"{point}";
+    }
+}
+
+/// <summary>The extra row for a player who is not among the first.</summary>
+public sealed class PlayerRow(RowParts parts) : RowSetup(parts)
+{
+    public void SetRow(string name, int point, int index) => Fill(index, name, GameManager.Instance.userData.flag, point);
+}
+
+public sealed record RowParts(Label rankText, Image flag, Label nameText, Label pointText);
