@@ -9,14 +9,14 @@ public sealed class GuideDialog : Popup
     public GuideDialog()
         : base(Layers.Tutorial, PopupMotion.Fade, new Node().Stretched())
     {
-        Dimmer.Color = Palette.Dimmer.WithAlpha(0.72f);
+        Dimmer.Color = Palette.Dimmer.WithAlpha(0.76f);
         Tap = new Button().Named(TapName).Stretched();
         Box = new SpeechBubble { new Canvas(Layers.Tutorial) { Tap } }.Sized(1060, 250).Pivoted(Anchor.BottomRight);
-        Box.At(Anchor.Bottom, 850, 130);
+        Box.At(Anchor.Bottom, 850, 250);
         Box.Label.FontSize = 35;
         Panel.Add(CharacterChatLayout.Build(Box, out var chat));
         Chat = chat;
-        Fish = Guide.Picture(680).TalkingWhile(() => chat.IsChatting).At(Anchor.Bottom, -570, 270).Scaled(0);
+        Fish = Guide.Picture(680).TalkingWhile(() => chat.IsChatting).At(Anchor.Bottom, -570, 385).Scaled(0);
         Panel.Add(Fish);
     }
 

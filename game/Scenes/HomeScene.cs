@@ -26,6 +26,9 @@ internal static class HomeScene
         var characters = SelectCharacterLayout.Build(fishTable, viewer);
         var settings = SettingLayout.Build(parts => new SettingPopup(parts));
         var (energy, coins, diamonds) = (TopUpLayout.Energy(), TopUpLayout.Coins(), TopUpLayout.Diamonds());
+        var rewards = new RewardScreens(rewardTables, buttons);
+        var tutorials = HomeTutorialLayout.Build(buttons, board, rewards);
+        country.tutorial.Add(tutorials.ActiveFirstTutorial);
         buttons.playBtn.Clicked.Add(home.Play);
         buttons.shopBtn.Clicked.Add(shop.OpenFishShop);
         buttons.characterBtn.Clicked.Add(characters.OpenPopup);
@@ -41,7 +44,8 @@ internal static class HomeScene
             board,
             buttons.Node,
             StatusBarLayout.Build(energy.OpenPopup, coins.OpenPopup, diamonds.OpenPopup).Node,
-            new RewardScreens(rewardTables, buttons),
+            rewards,
+            tutorials.Node,
             shop.Node,
             characters.Node,
             settings.Node,
