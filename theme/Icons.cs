@@ -95,7 +95,6 @@ public static class Icons
     // Tutorials.
     public static readonly Sprite Hand = "icons/hand";
     public static readonly Sprite Arrow = "icons/arrow";
-    public static readonly Sprite Guide = "icons/guide";
 
     /// <summary>The medal for a place counted from 1; none beyond the third.</summary>
     public static Sprite? Medal(int place) => place switch

@@ -14,7 +14,7 @@ public static class FlyingChestLayout
             new PillButton("SKIP", Hue.Neutral).As(out var skip),
             new PillButton("CLAIM", Hue.Go) { CostsAd = true }.As(out var claim));
 
-        var offer = new Node("Chest") { new Canvas(Layers.Lifted) { boundary, chest.Node }, popup }
+        var offer = new Node("Chest") { new Canvas(Layers.Drifting) { boundary, chest.Node }, popup }
             .Carry(new AdsFlyingChestPopup { flyingChest = chest, canvas = popup, coinText = prize.Amount });
         claim.Clicked.Add(offer.OnClaim);
         skip.Clicked.Add(offer.OnSkip);

@@ -1,6 +1,7 @@
 using Reefrise.Core;
 using Reefrise.Home;
 using Reefrise.Rewards;
+using Reefrise.Theme;
 
 namespace Reefrise.Tests.Rewards;
 
@@ -103,6 +104,40 @@ public class HomeTutorialTests
 
         game.FollowHand();
         Assert.True(wheel.spin.IsSpinning && wheel.adsBtn.IsActive);
+    }
+
+    [Theory]
+    [InlineData(nameof(UserData.hasMergeTutorial))]
+    [InlineData(nameof(UserData.hasSpinTutorial))]
+    [InlineData(nameof(UserData.hasDailyLoginTutorial))]
+    public void Pressing_at_random_under_other_pop_ups_always_leads_out_of_a_tutorial(string flag)
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            var options = new TestOptions { Seed = seed }.AwayFor(TimeSpan.FromHours(2));
+            using var game = TestGame.AtHome(options, player: player => typeof(UserData).GetField(flag)!.SetValue(player, true));
+            var layer = game.Find<HomeTutorial>().Node.FindAll<Popup>().Single(popup => popup.IsActive);
+            var random = new Random(seed);
+            game.Tap(Key.Escape);
+            game.ClickWhenReady("STAY");
+
+            for (var presses = 0; layer.IsActive; presses++)
+            {
+                Assert.True(presses < 2000, $"Stranded with seed {seed} among: {string.Join(", ", game.Texts())}");
+                var targets = game.ReachableButtons().Concat(game.Slots.Select(slot => slot.Node).Where(slot => slot.IsReachable()));
+                if (targets.ToArray() is [_, ..] reachable)
+                {
+                    var (from, to) = (random.GetItems(reachable, 1)[0], random.GetItems(reachable, 1)[0]);
+                    game.Press(from.Aim());
+                    game.MovePointer(to.Position);
+                    game.Release();
+                }
+
+                game.RunFrames(random.Next(1, 12));
+            }
+
+            Assert.DoesNotContain(layer.Children, lifted => lifted is Button || lifted.FindAll<Slot>().Any());
+        }
     }
 
     private static TestGame AfterBuying(int[] board, int coins) =>

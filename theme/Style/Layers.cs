@@ -8,6 +8,9 @@ public static class Layers
     /// <summary>The board, the home buttons and the battle's controls.</summary>
     public const int Scene = 0;
 
+    /// <summary>The flying chest: over the board, but under every screen and tutorial.</summary>
+    public const int Drifting = 50;
+
     /// <summary>Screens that leave the status bar in reach, such as the shop and the wheel.</summary>
     public const int Panel = 100;
 
