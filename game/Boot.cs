@@ -1,3 +1,4 @@
+using Reefrise.Battle;
 using Reefrise.Core;
 using Reefrise.Kit;
 using Reefrise.Rewards;
@@ -24,7 +25,7 @@ public static class Boot
             var tables = GameTables.Load(setup.Content);
             loop.Scenes.Register(StartupScene.Define(tables, AdSettings.Load(setup.Content)));
             loop.Scenes.Register(HomeScene.Define(Sound.ReadTable(setup.Content), RewardTables.Load(setup.Content, tables.Fish)));
-            loop.Scenes.Register(GameplayScene.Define());
+            loop.Scenes.Register(GameplayScene.Define(UpgradeTable.Load(setup.Content)));
             loop.Scenes.SceneLoaded.Add(ArtWarmUp.OnSceneLoaded);
             loop.Scenes.Load(SceneNames.Startup);
             return loop;

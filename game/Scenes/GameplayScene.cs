@@ -1,17 +1,20 @@
 using Reefrise.Battle;
 using Reefrise.Core;
+using Reefrise.Home;
 
 namespace Reefrise.Game;
 
 /// <summary>The arena of one battle, and the screens before and after it.</summary>
 internal static class GameplayScene
 {
-    public static SceneDefinition Define() => new(SceneNames.Gameplay, Build) { LeastLoadSeconds = Boot.OverlaySeconds };
+    public static SceneDefinition Define(UpgradeTable upgrades) =>
+        new(SceneNames.Gameplay, () => Build(upgrades)) { LeastLoadSeconds = Boot.OverlaySeconds };
 
-    private static Node Build() => new(SceneNames.Gameplay)
+    private static Node Build(UpgradeTable upgrades) => new(SceneNames.Gameplay)
     {
         new ThemeMusic(AudioManager.BattleTheme),
-        new Node("Screens") { new FindPlayerPopup(), new ItemPopup(), new RevivePopup() },
+        BattleScreens.Build(upgrades),
         ArenaLayout.Build(),
+        BattleDialogsLayout.Build(),
     };
 }

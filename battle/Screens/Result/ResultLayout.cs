@@ -1,0 +1,60 @@
+namespace Reefrise.Battle;
+
+/// <summary>The player's fish in the light, between the statistics and the reward. All three come in from off screen.</summary>
+internal static class ResultLayout
+{
+    private const float LeftX = 390;
+    private const float MrecTop = -618;
+
+    public static Node Build()
+    {
+        var user = GameManager.Instance.userData;
+        var reward = RewardPanelLayout.Build(out var coins, out var diamonds);
+        var stage = ScreenParts.Stage(
+            new Image(UiArt.Glow).Sized(1100).Colored(Palette.Surface.WithAlpha(0.6f)).At(-30, 20),
+            new Sunburst(1200).Colored(Palette.Surface.WithAlpha(0.5f)).At(-30, 20),
+            new Node
+            {
+                new FishPicture().Sized(480, 360).At(-32, 20).Posed(Motion.Bob(12, 2.6f)).As(out var fish),
+                Loot(Icons.Coin, -190, 260, phase: 0),
+                Loot(Icons.Diamond, -34, 330, phase: 0.3f),
+                Loot(Icons.Coin, 124, 260, phase: 0.6f),
+                Effects.Sparkles(new Vector2(520, 720), count: 10),
+                NamePlate(user).At(-30, -290),
+            }.At(-1700, 0).As(out var fishFrame),
+            ScreenParts.MrecFrame().Docked(Anchor.Top).At(Anchor.TopLeft, LeftX, MrecTop + 26),
+            Rope(LeftX - 150),
+            Rope(LeftX + 150),
+            new Node().At(Anchor.TopLeft, LeftX, MrecTop).As(out var mrecPos),
+            StatisticsLayout.Build().At(Anchor.TopLeft, LeftX, 620).As(out var statistics),
+            reward.At(Anchor.Right, 760, -14));
+
+        var reef = Backdrops.Title().Tinted(Color.Lerp(Palette.Depths, Color.White, 0.3f));
+        var canvas = new Canvas(Layers.Prize + 1) { reef, stage };
+        return new Node("Result")
+        {
+            canvas.Solid().Faded(0).Inactive(),
+            CoinAnimLayout.Build(coins, diamonds),
+            new PlayerResult
+            {
+                canvas = canvas,
+                leftPopup = statistics,
+                rightPopup = reward,
+                fishSkin = fish,
+                fishAnim = fishFrame,
+                mrecPos = mrecPos,
+            },
+        };
+    }
+
+    private static Node Rope(float x) => new Image("battle/rope").At(Anchor.TopLeft, x, MrecTop + 66);
+
+    private static Node Loot(Sprite icon, float x, float y, float phase) =>
+        new Image(icon).Sized(76).At(x, y).Rotated(-x / 12).Posed(Motion.Bob(10, 2.2f, phase));
+
+    private static Node NamePlate(UserData user) => new Glass
+    {
+        new Image(Flags.Of(user.flag)).Sized(74, 52).At(Anchor.Left, 66, 0),
+        new Caption(user.userName, 34).Colored(Palette.Gain).Stretched(114, 8, 30, 10),
+    }.Sized(440, 84);
+}

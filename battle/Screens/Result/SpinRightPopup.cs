@@ -1,0 +1,133 @@
+namespace Reefrise.Battle;
+
+/// <summary>Pays the battle's coins, as they are or multiplied by the dial for an advertisement, and leads home.</summary>
+public sealed class SpinRightPopup : Component
+{
+    private const int FlyingCoins = 10;
+    private const float PulseScale = 1.1f;
+    private const float PulseSeconds = 0.5f;
+
+    private Routine? spinCoro;
+    private double multiplier;
+
+    public Signal OnAnimationComplete { get; } = new();
+
+    public required Node rewardBtn { get; init; }
+
+    public required Node pointer { get; init; }
+
+    public required Label priceText { get; init; }
+
+    public required Label multiplierText { get; init; }
+
+    public required Label totalText { get; init; }
+
+    public required Label coinText { get; init; }
+
+    public required Label diamondText { get; init; }
+
+    public required Node coinPos { get; init; }
+
+    /// <summary>Degrees a frame; the sign is the direction.</summary>
+    public float speed { get; set; } = 2;
+
+    public double total { get; private set; }
+
+    public double bonus => total * multiplier;
+
+    /// <summary>A claim is under way, and blocks every other.</summary>
+    public bool isAnimAction { get; private set; }
+
+    private static UserData User => GameManager.Instance.userData;
+
+    public void OnRewardBonus()
+    {
+        FirebaseManager.Live?.CombatMultiCoinReward();
+        if (!isAnimAction)
+        {
+            GameManager.Instance.ShowRewardAds(OnAdWatched, null, "EndLevelBonus");
+        }
+    }
+
+    public void OpenHome()
+    {
+        if (isAnimAction)
+        {
+            return;
+        }
+
+        if (bonus > 0)
+        {
+            Credit(total);
+            return;
+        }
+
+        isAnimAction = true;
+        DelayOpenHome();
+    }
+
+    public void DelayOpenHome()
+    {
+        GameManager.Instance.HideMrec();
+        coinText.Text = CustomLib.ToMoney(User._currentCoin);
+        GameController.Instance.OpenHome();
+        User._currentDiamond = Money.Diamonds((double)User._currentDiamond + GameController.Instance.Diamond);
+        GameManager.Instance.QuickSave();
+        GameManager.Instance.ShowInterAds("");
+    }
+
+    protected override void OnCreate()
+    {
+        coinText.Text = CustomLib.ToMoney(User._currentCoin);
+        diamondText.Text = $"{User._currentDiamond}";
+        total = PlayerResult.CoinsEarned;
+        totalText.Text = CustomLib.ToMoney(total);
+        spinCoro = StartRoutine(Swing());
+        Listen(OnAnimationComplete, DelayOpenHome);
+        rewardBtn.ScaleTo(PulseScale, PulseSeconds, Ease.InOutSine).Looped(swing: true);
+    }
+
+    private void OnAdWatched()
+    {
+        if (!isAnimAction)
+        {
+            spinCoro?.Stop();
+            Credit(bonus);
+            FirebaseManager.Live?.CombatMultiCoinRewardDone();
+        }
+    }
+
+    // The coins are safe at once; their flight is only for show.
+    private void Credit(double coins)
+    {
+        isAnimAction = true;
+        User._currentCoin = Money.Coins(User._currentCoin + coins);
+        GameManager.Instance.QuickSave();
+        CoinAnim.Instance.AddCoins(coinPos.Position, FlyingCoins, addCoin: 0, OnAnimationComplete.Raise);
+    }
+
+    private IEnumerable<Wait> Swing()
+    {
+        while (true)
+        {
+            var angle = pointer.Rotation = (pointer.Rotation + speed + 360) % 360;
+            if (MultiplierDial.TurnsBack(angle, speed))
+            {
+                speed = -speed;
+            }
+
+            Offer(MultiplierDial.MultiplierAt(angle));
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    private void Offer(double underPointer)
+    {
+        if (underPointer != multiplier)
+        {
+            multiplier = underPointer;
+            multiplierText.Text = FormattableString.Invariant($"CLAIM ×{multiplier}");
+            priceText.Text = CustomLib.ToMoney(bonus);
+        }
+    }
+}
