@@ -7,8 +7,9 @@ internal static class BattleShots
     {
         foreach (var level in (int[])[1, 6, 12])
         {
-            using var game = TestGame.InBattle(studio.Options with { Seed = level }, player => player.fishLevel = level);
-            game.RunFor(8);
+            using var game = TestGame.InBattle(studio.Options with { Seed = level }, player => player.fishLevel = level)
+                .PastTheCards();
+            game.RunFor(4);
             studio.Take(game, $"{level}");
         }
     }
