@@ -1,0 +1,97 @@
+using Reefrise.Battle;
+using Reefrise.Core;
+
+namespace Reefrise.Tests.Battle;
+
+public sealed class ResultTests : ScreenTest
+{
+    [Fact]
+    public void A_victory_leads_home_with_its_coins_diamonds_and_quests()
+    {
+        using var game = Playing(Penniless);
+        Match.Diamond = 7;
+        game.RunOutTheClock();
+
+        game.WaitForResult();
+        Assert.True(game.Shows("1st"));
+        Assert.False(game.CanClick("Settings"));
+        game.ClaimAndGoHome();
+
+        Assert.Equal((GameManager.Instance.CoinEarning(), 7), (game.Player._currentCoin, game.Player._currentDiamond));
+        game.Restart(killed: true);
+        Assert.Equal(7, game.Player._currentDiamond);
+        Assert.All(["M01", "M02", "M03", "M04", "M12", "M13", "M14", "D04"], quest => Assert.Equal(1, Progress(game, quest)));
+    }
+
+    [Fact]
+    public void A_defeat_pays_for_the_time_played_and_an_advertisement_multiplies_it_once()
+    {
+        using var game = Playing(Penniless);
+        var reward = Defeated(game, secondsLeft: 60);
+        game.RunUntil(() => reward.pointer.Rotation is > 60 and < 80);
+
+        game.Click("Multiply");
+        game.WatchAd();
+        game.Click("Claim");
+        game.RunUntilScene(SceneNames.Home);
+
+        Assert.Equal(GameManager.Instance.CoinEarning() / 2 * 3, game.Player._currentCoin);
+    }
+
+    [Fact]
+    public void With_no_coins_to_claim_a_double_press_credits_the_diamonds_once()
+    {
+        using var game = Playing(Penniless);
+        Match.Diamond = 7;
+        var reward = Defeated(game, secondsLeft: Match.time);
+
+        game.Click("Claim");
+        reward.OpenHome();
+        game.RunUntilScene(SceneNames.Home);
+
+        Assert.Equal((0, 7), (game.Player._currentCoin, game.Player._currentDiamond));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_needle_sweeps_the_dial_at_the_same_pace_on_any_display(float rate)
+    {
+        using var game = TestGame.AtHome();
+        game.Platform.DisplayRate = rate;
+        game.Loop.Scenes.Load(SceneNames.Gameplay);
+        game.RunUntilScene(SceneNames.Gameplay);
+        var reward = Defeated(game.PastTheCards(), secondsLeft: 60);
+        var frameRate = game.Platform.TargetFrameRate > 0 ? Math.Min(rate, game.Platform.TargetFrameRate) : rate;
+
+        List<float> angles = [];
+        for (var frame = 0; frame < 4 * frameRate; frame++)
+        {
+            game.RunFrames();
+            angles.Add(MathF.IEEERemainder(reward.pointer.Rotation, 360));
+        }
+
+        Assert.InRange(angles.Max(), 111, 113);
+        Assert.InRange(angles.Min(), -113, -111);
+        Assert.Equal(120, Math.Abs(angles[1] - angles[0]) * frameRate, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(37, 2)]
+    [InlineData(111, 3)]
+    [InlineData(299, 2)]
+    [InlineData(300, 1.5)]
+    public void The_dials_borders_belong_to_these_zones(float angle, double multiplier) =>
+        Assert.Equal(multiplier, MultiplierDial.MultiplierAt(angle));
+
+    private static void Penniless(UserData player) => (player._currentCoin, player._currentDiamond) = (0, 0);
+
+    private static SpinRightPopup Defeated(TestGame game, int secondsLeft)
+    {
+        game.DieIntoTheOffer();
+        game.Click("Close");
+        Match.timeCounter = secondsLeft;
+        return game.WaitForResult();
+    }
+}
