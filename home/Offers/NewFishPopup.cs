@@ -5,6 +5,7 @@ public sealed class NewFishPopup : Component
 {
     private const char dot = '"';
     private const int DiamondsPerLevel = 10;
+    private const int LevelThatAsksForRating = 3;
     private const float ShownScale = 0.5f;
 
     private int level;
@@ -79,7 +80,15 @@ public sealed class NewFishPopup : Component
     {
         GameManager.Instance.HideMrec();
         newFish.ScaleTo(0, duration, Ease.InBack);
-        canvas.Close(duration).Then(MergeBreak.Offer);
+        canvas.Close(duration).Then(() =>
+        {
+            if (level == LevelThatAsksForRating)
+            {
+                GameUtils.ShowDialog(PopupController.PopupType.RATE);
+            }
+
+            MergeBreak.Offer();
+        });
     }
 
     protected override void OnStart() => Listen(MergeController.OnLevelUp, OpenPopup);
