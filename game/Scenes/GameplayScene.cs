@@ -15,6 +15,8 @@ internal static class GameplayScene
         new ThemeMusic(AudioManager.BattleTheme),
         BattleScreens.Build(upgrades),
         ArenaLayout.Build(),
+        CombatTutorialLayout.Build(),
+        UnlockNoticeLayout.Build(),
         BattleDialogsLayout.Build(),
     };
 }

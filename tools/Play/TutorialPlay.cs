@@ -1,3 +1,4 @@
+using Reefrise.Battle;
 using Reefrise.Core;
 using Reefrise.Home;
 using Reefrise.Rewards;
@@ -118,6 +119,26 @@ public static class TutorialPlay
             game.FollowHand();
             game.FollowHand();
             game.CloseWhenReady(game.Find<DailyRewardManager>()._mainPanel);
+        }
+
+        /// <summary>Ends with the countdown of the first match under way.</summary>
+        public void PlayCombatTutorial() => game.ReadDialog();
+
+        /// <summary>In battles two to four: waits out matchmaking and closes the notice that follows it.</summary>
+        public void DismissUnlockNotice()
+        {
+            game.ClickWhenReady("GOT IT");
+            game.RunUntil(() => !game.Find<UnlockItemManager>().canvas.IsActive);
+        }
+
+        /// <summary>Puts the scripted intro, which no scene holds, into a running match with nothing else in the water.</summary>
+        public TutorialCharacter AddScriptedIntro()
+        {
+            game.PastTheCards().ClearTheWater();
+            var player = game.Find<PlayerController>();
+            var intro = ScriptedIntroLayout.Build(CameraSetup.Instance.virtualCamera, player.Joystick, player.Node);
+            game.Add(intro.Node);
+            return intro;
         }
 
         private void CloseWhenReady(Node popup)

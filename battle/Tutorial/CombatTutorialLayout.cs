@@ -1,0 +1,38 @@
+namespace Reefrise.Battle;
+
+/// <summary>The combat tutorial, with copies of the two controls that work themselves and name their keys.</summary>
+public static class CombatTutorialLayout
+{
+    private const float CircleSeconds = 3;
+    private const float CircleRadius = 70;
+
+    public static Node Build()
+    {
+        var layer = new GuideDialog
+        {
+            ShownStick().Inactive().As(out var stick),
+            ShownBoost().Inactive().As(out var boost),
+            new PointingHand().As(out var hand),
+        };
+        var tutorial = new CombatTutorial_1(layer) { hand = hand, joystick = stick, boostBtn = boost };
+        return new Node("Combat tutorial") { layer, tutorial, new GameplayTutorial { tutorial = tutorial } };
+    }
+
+    private static Node ShownStick()
+    {
+        var stick = ControlsLayout.Stick();
+        var hand = new PointingHand().Set(it => it.Activate());
+        stick.Handle.Holding(hand).DrawPose = () =>
+            Pose.Moved(new Vector2(Motion.Wave(CircleSeconds, phase: 0.25f), Motion.Wave(CircleSeconds)) * CircleRadius);
+        return ForShow(stick.Holding(new Tag("or W A S D, or the arrow keys", Hue.Neutral, height: 60).Docked(Anchor.Right, 640, -90)));
+    }
+
+    private static Node ShownBoost()
+    {
+        var button = ControlsLayout.BoostButton(out _);
+        new PointingHand(turn: 30, taps: true).On(button, new Vector2(0.74f, 0.5f)).Activate();
+        return ForShow(button.Holding(new Tag("or hold SPACE", Hue.Neutral, height: 60).Docked(Anchor.Right, -300, -20)));
+    }
+
+    private static Node ForShow(Node control) => control.Named($"{control} copy").Set(it => it.IgnoresPointer = true);
+}
