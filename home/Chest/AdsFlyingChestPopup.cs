@@ -1,6 +1,6 @@
 namespace Reefrise.Home;
 
-/// <summary>Sends a chest across the screen every so often, and offers its coins for an advertisement once it is caught.</summary>
+/// <summary>Sends a chest across the screen now and then. A caught one offers its coins for an advertisement.</summary>
 public sealed class AdsFlyingChestPopup : Component
 {
     public static readonly Signal OnOpenFlyingChest = new();

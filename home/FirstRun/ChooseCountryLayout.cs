@@ -31,9 +31,10 @@ internal static class ChooseCountryLayout
     {
         var button = new SoftButton
         {
-            new ListRow().Stretched().As(out var tile),
+            new ListRow().Stretched(),
             new Image(null).Stretched(16, 12, 16, 20).As(out var flag),
+            new Image(Icons.Tick).Sized(64).At(Anchor.BottomRight, -28, 32).As(out var tick),
         }.Sized(Tile.X, Tile.Y);
-        return button.Carry(new CountryItem { flagImage = flag, flagBtn = button, tile = tile });
+        return button.Carry(new CountryItem { flagImage = flag, flagBtn = button, tick = tick });
     }
 }

@@ -57,5 +57,5 @@ public sealed class ChooseCountryPopup : Component
     protected override void OnStart() => Initialize();
 
     private void MarkChoice() =>
-        listItem.ForEach(item => item.tile.Look = item.flagType == GameManager.Instance.userData.flag ? RowLook.Good : RowLook.Plain);
+        listItem.ForEach(item => item.tick.SetActive(item.flagType == GameManager.Instance.userData.flag));
 }

@@ -9,7 +9,8 @@ public sealed class CountryItem : Component
 
     public required Button flagBtn { get; init; }
 
-    public required ListRow tile { get; init; }
+    /// <summary>Marks the flag that the player has.</summary>
+    public required Node tick { get; init; }
 
     public UserInfor.FlagType flagType { get; private set; }
 

@@ -11,6 +11,8 @@ public sealed class LinkDetect : Component, IClickHandler
         Log.Info($"Index {index}");
         if (index >= 0)
         {
+            // Coming back from the browser must not be greeted with an advertisement.
+            QZ_AdManager.Instance.OnNormalAdsShow();
             App.Platform.OpenLink(privacyText.Links[index]);
         }
     }

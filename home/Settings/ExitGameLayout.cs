@@ -14,7 +14,10 @@ public static class ExitGameLayout
             "Quit the game?",
             "Your fish keep earning coins while you are away.",
             "QUIT");
-        var popup = new Popup(Layers.Dialog, LeaveMotion, frame);
+
+        // Below the frame, which so has no hole when there is no advertisement.
+        frame.Add(NativeAdLayout.Build().Docked(Anchor.Bottom, 0, -150));
+        var popup = new Popup(Layers.Dialog, LeaveMotion, frame.At(0, 50));
 
         var exit = new Node("Exit") { popup }.Carry(new ExitGamePopup { canvas = popup });
         frame.Leave.Clicked.Add(exit.OnExitApp);

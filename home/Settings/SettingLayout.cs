@@ -5,7 +5,7 @@ public static class SettingLayout
 {
     private const float RowWidth = 680;
 
-    /// <param name="create">Makes the behaviour, which comes back on its node with the switches and the close button bound.</param>
+    /// <param name="create">Makes the behaviour, which comes back on its node with its buttons bound.</param>
     /// <param name="extraButtons">Stand in a row below the switches.</param>
     public static T Build<T>(Func<SettingParts, T> create, string title = "SETTINGS", params Node[] extraButtons)
         where T : SettingPopup
@@ -26,7 +26,8 @@ public static class SettingLayout
         };
         var popup = new Popup(Layers.Popup, PopupMotion.Pop, frame);
 
-        var settings = new Node("Settings pop-up") { popup }.Carry(create(new SettingParts(popup, version, music, sound, vibration)));
+        var parts = new SettingParts(popup, version, music, sound, vibration);
+        var settings = new Node("Settings pop-up") { popup }.Carry(create(parts));
         music.settingBtn.Clicked.Add(settings.OnMusicBtnPress);
         sound.settingBtn.Clicked.Add(settings.OnSoundBtnPress);
         vibration.settingBtn.Clicked.Add(settings.OnVibrateBtnPress);

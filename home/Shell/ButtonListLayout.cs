@@ -49,7 +49,8 @@ public static class ButtonListLayout
         {
             new Image("home/button-tile").At(0, 8),
             new Image(sprite).Sized(102).At(0, 20).As(out var icon),
-            new Image("ui/tag-navy") { new Caption(text, 24).Stretched(14, 6, 14, 10).As(out var label) }.Sized(172, 56).At(0, -53),
+            new Image("ui/tag-navy") { new Caption(text, 24).Stretched(14, 6, 14, 10).As(out var label) }
+                .Sized(172, 56).At(0, -53),
             new Image(Icons.Lock).Sized(68).At(0, 16).Inactive().As(out var padlock),
         }.Named(text).Sized(168, 162).At(0, -row * SidePitch);
 

@@ -1,6 +1,6 @@
 namespace Reefrise.Home;
 
-/// <summary>Covers the game while the network is out of reach. It looks as the scene starts, and once more a little later.</summary>
+/// <summary>Covers the game while the network is out of reach. It looks as the scene starts, and once more later.</summary>
 public sealed class ConnectCheck : Singleton<ConnectCheck>
 {
     private const int MostDots = 3;

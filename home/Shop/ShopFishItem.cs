@@ -115,7 +115,8 @@ public sealed class ShopFishItem : Component
                 MergeController.Instance.OnBuyDiamondFish(Level, diamondPrice);
                 break;
             case UnlockType.Ads:
-                GameManager.Instance.ShowRewardAds(() => MergeController.Instance.OnBuyShopAdsFish(Level), null, "BuyFishShopItem");
+                GameManager.Instance.ShowRewardAds(
+                    () => MergeController.Instance.OnBuyShopAdsFish(Level), null, "BuyFishShopItem");
                 break;
         }
     }

@@ -10,7 +10,8 @@ public static class ShopLayout
         var special = SpecialRow(fishTable.specialData);
         var rows = new Column(gap: 2) { special.Node };
         var frame = Showcase.Frame("FISH SHOP", panelX: 0).Holding(new ScrollList(rows).InsideFrame().As(out var list));
-        var showcase = new Showcase(viewer.Node, PopupMotion.Slide with { PanelInLength = 2, PanelOutLength = 2 }, new Node { frame });
+        var motion = PopupMotion.Slide with { PanelInLength = 2, PanelOutLength = 2 };
+        var showcase = new Showcase(viewer.Node, motion, new Node { frame });
 
         var shop = new Node("Shop") { showcase }.Carry(new ShopFish
         {

@@ -47,5 +47,6 @@ public sealed class ShopRow : ListRow
         economiText.SetActive(!isSpecial);
     }
 
-    private static Amount Figure(Sprite icon, float x) => new Amount(icon, size: 23, onCream: true).Docked(Anchor.Left, TextX + x, -24);
+    private static Amount Figure(Sprite icon, float x) =>
+        new Amount(icon, size: 23, onCream: true).Docked(Anchor.Left, TextX + x, -24);
 }

@@ -60,7 +60,8 @@ public sealed class SelectCharacterPopup : Component
         currentIndex = listData.IsSpecial(level) ? -1 : level - 1;
         for (var i = 0; i < listItem.Count; i++)
         {
-            listItem[i].Show(i == currentIndex ? State.USING : Player.Owns(listData.listLevelData[i]) ? State.UNLOCKED : State.LOCK);
+            var isOwned = Player.Owns(listData.listLevelData[i]);
+            listItem[i].Show(i == currentIndex ? State.USING : isOwned ? State.UNLOCKED : State.LOCK);
         }
 
         dailyRewardItem.Show(currentIndex < 0 ? State.USING : State.UNLOCKED);

@@ -7,7 +7,8 @@ public static class ViewerLayout
 
     private const float FishY = 62;
 
-    /// <summary>The node of the result is the viewer, which the shop and the character list borrow; the arrows stay behind.</summary>
+    /// <summary>The result's node is the viewer, which the shop and the character list borrow.</summary>
+    /// <param name="canvas">The viewer's own place, with the arrows: what the scene holds.</param>
     public static ChooseCharacter Build(LevelMergeListData fishTable, out Node canvas)
     {
         var holder = new Node("Viewer")

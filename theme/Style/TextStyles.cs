@@ -23,7 +23,7 @@ public static class TextStyles
     /// <summary>For names and amounts on panels.</summary>
     public static TextStyle BoldOnCream { get; } = OnCream with { Weight = 24 };
 
-    /// <summary>Like <see cref="OnColor"/>. Grey or black would sink into an ink outline, so any shade but white gets a pale one.</summary>
+    /// <summary>Like <see cref="OnColor"/>. Grey and black would sink into an ink outline, so they get a pale one.</summary>
     public static TextStyle Shaded(Color shade) =>
         shade == Color.White ? OnColor : OnColor with { Color = shade, Outline = Palette.Cream, Drop = 0 };
 

@@ -13,8 +13,8 @@ public static class HomePlay
         public TestOptions AwayFor(TimeSpan absence) => options.WithPreferences(preferences =>
             preferences.SetString(OfflineEarnController._lastOffline, DateStamps.ToText(options.Now.DateTime - absence)));
 
-        public TestOptions RequiringConnection() =>
-            options.WithFile(PlayerPrefsConfig.VELK_SETTINGS, SaveWriter.Write(new VelkGameConfig { isInternetConnectionRequired = true }));
+        public TestOptions RequiringConnection() => options.WithFile(
+            PlayerPrefsConfig.VELK_SETTINGS, SaveWriter.Write(new VelkGameConfig { isInternetConnectionRequired = true }));
     }
 
     /// <summary>Gives a record these fish, in this order. Level 0 is the special fish.</summary>

@@ -114,7 +114,8 @@ internal static class HomeShots
     [Shot("late-game")]
     public static void LateGame(Studio studio)
     {
-        using var game = TestGame.AtHome(studio.Options.AwayFor(TimeSpan.FromDays(3)), [12, 12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2], player =>
+        var options = studio.Options.AwayFor(TimeSpan.FromDays(3));
+        using var game = TestGame.AtHome(options, board: [12, 12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2], player =>
         {
             (player.userName, player._currentCoin, player._currentDiamond) = (LongestName, 888.8e39, int.MaxValue);
             (player.energy, player.playerBuyCount, player.flag) = (888, 400, UserInfor.FlagType.BR);
