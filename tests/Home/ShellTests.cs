@@ -1,0 +1,106 @@
+using Reefrise.Core;
+using Reefrise.Home;
+
+namespace Reefrise.Tests;
+
+public class ShellTests
+{
+    [Fact]
+    public void Play_counts_one_battle_however_often_it_is_pressed()
+    {
+        using var game = TestGame.AtHome(player: player => player.playCount = 4);
+
+        game.ClickWhenReady("PLAY");
+        Assert.False(game.CanClick("PLAY"));
+        game.Find<HomeController>().Play();
+        game.RunUntilScene(SceneNames.Gameplay);
+        game.Tap(Key.Escape);
+
+        Assert.False(game.Shows("Quit the game?"));
+        Assert.Single(game.Events(), name => name.StartsWith("trk_Play_", StringComparison.Ordinal));
+        Assert.Equal(5, game.Restart(killed: true).Player.playCount);
+        Assert.Equal(1, game.Quests.dailyTasks.Single(task => task.id == "D01").processCount);
+    }
+
+    [Theory]
+    [InlineData(true, true, new string[0])]
+    [InlineData(false, true, new[] { "SPIN", "MISSION" })]
+    [InlineData(true, false, new[] { "DAILY", "BONUS" })]
+    [InlineData(false, false, new[] { "DAILY", "SPIN", "MISSION", "BONUS" })]
+    public void A_side_button_is_locked_until_its_tutorial_has_run(bool spinToCome, bool loginToCome, string[] unlocked)
+    {
+        using var game = TestGame.AtHome(player: player =>
+            (player.hasSpinTutorial, player.hasDailyLoginTutorial) = (spinToCome, loginToCome));
+        var buttons = game.FindAll<LockButton>();
+
+        Assert.Equal(unlocked, buttons.Where(side => side.button.Interactable).Select(side => side.button.Name));
+        Assert.All(buttons, side => Assert.NotEqual(side.button.Interactable, side.lockIcon.IsActive));
+    }
+
+    [Fact]
+    public void A_switch_ignores_presses_while_it_slides_and_its_state_is_kept()
+    {
+        using var game = TestGame.AtHome();
+        game.ClickAndSettle("Settings");
+
+        game.Click("Music");
+        game.RunFor(0.4f);
+        game.ClickAndSettle("Music");
+        game.ClickAndSettle("Sound");
+        game.ClickAndSettle("Sound");
+        game.ClickAndSettle("Vibration");
+
+        game.Restart(killed: true).ClickAndSettle("Settings");
+        Assert.Equal((false, true, false), (game.Player.isMusicOn, game.Player.isSoundOn, game.Player.isVibrateOn));
+        Assert.Equal(
+            ["Music", "OFF", "Sound", "ON", "Vibration", "OFF"], game.FindAll<SettingBtn>().SelectMany(row => row.Node.Texts()));
+    }
+
+    [Fact]
+    public void The_back_key_asks_before_quitting()
+    {
+        using var game = TestGame.AtHome();
+
+        game.Tap(Key.Escape);
+        game.ClickAndSettle("STAY");
+        Assert.False(game.Platform.WasAskedToQuit);
+        Assert.True(game.CanClick("PLAY"));
+
+        game.Tap(Key.Escape);
+        game.ClickWhenReady("QUIT");
+        Assert.True(game.Platform.WasAskedToQuit);
+    }
+
+    [Fact]
+    public void Without_a_network_the_game_is_covered_only_if_its_settings_require_one()
+    {
+        using (var shipped = Offline(new TestOptions()))
+        {
+            Assert.True(shipped.CanClick("PLAY"));
+        }
+
+        using var game = Offline(new TestOptions().RequiringConnection());
+        var check = game.Find<ConnectCheck>();
+        foreach (var text in new[] { "Checking .", "Checking . .", "Checking . . .", "Checking ." })
+        {
+            Assert.Equal(text, check.checkingText.Text);
+            Assert.False(game.CanClick("PLAY"));
+            game.RunFor(1);
+        }
+
+        game.Platform.IsNetworkReachable = true;
+        game.RunUntil(() => game.CanClick("PLAY"), within: 3);
+        Assert.Equal(new Color(0, 1, 0), check.checkingText.Color);
+
+        // It looks once more, half a minute in.
+        game.Platform.IsNetworkReachable = false;
+        Assert.InRange(game.RunUntil(() => check.checkHolder.IsOpen), 22, 25);
+    }
+
+    private static TestGame Offline(TestOptions options) => TestGame.AtHome(options).Then(game =>
+    {
+        game.Platform.IsNetworkReachable = false;
+        App.Scenes.Load(SceneNames.Home);
+        game.RunFor(0.8f);
+    });
+}
