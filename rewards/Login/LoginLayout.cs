@@ -1,6 +1,6 @@
 namespace Reefrise.Rewards;
 
-/// <summary>The login calendar: six small cards, the skin day's large one, the claim buttons, and the special fish's reveal.</summary>
+/// <summary>The login calendar with its six small cards and the skin day's large one, and the special fish's reveal.</summary>
 internal static class LoginLayout
 {
     public const int SmallCards = Columns * 2;

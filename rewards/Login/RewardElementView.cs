@@ -90,9 +90,12 @@ public class RewardElementView(DayCard card) : Component
 
     private void ClaimDoubled()
     {
-        MarkClaimed();
-        OnClaimX2Reward();
-        FirebaseManager.Live?.MergeDailyRewardDone();
+        if (_state == ViewState.UnClaimed)
+        {
+            MarkClaimed();
+            OnClaimX2Reward();
+            FirebaseManager.Live?.MergeDailyRewardDone();
+        }
     }
 
     private void MarkClaimed()

@@ -19,7 +19,8 @@ internal static class QuestLayout
         var chestPrize = ChestLayout.BuildPrize(out var rewardPopup);
         var frame = new ClosableFrame("MISSIONS", Width, 920)
         {
-            ChestLayout.BuildBar(new Vector2(PageWidth, ChestBarHeight), rewardPopup, out var chests).Docked(Anchor.Top, 0, -PageTop),
+            ChestLayout.BuildBar(new Vector2(PageWidth, ChestBarHeight), rewardPopup, out var chests)
+                .Docked(Anchor.Top, 0, -PageTop),
             new ScrollList(new Column(gap: 2).As(out var dailyContent))
                 .Stretched(Side, PageTop + ChestBarHeight + 6, Side, PageBottom).As(out var dailyPage),
             new Well { new ScrollList(new Column(gap: 2).As(out var mainContent)).Stretched(MainPageBorder) }

@@ -1,6 +1,6 @@
 namespace Reefrise.Rewards;
 
-/// <summary>The missions: a row for each task on two tabs, the badge of those that wait to be claimed, and the daily reset.</summary>
+/// <summary>The missions: a row for each task on two tabs, the badge of the unclaimed ones, and the daily reset.</summary>
 public sealed class QuestPopup : Component
 {
     public static readonly Signal OnDailyQuestClaim = new();

@@ -1,6 +1,6 @@
 namespace Reefrise.Rewards;
 
-/// <summary>The pop-up in which a chest or the wheel hands a prize over. It has no close button: the prize must be taken.</summary>
+/// <summary>The pop-up in which a chest or the wheel hands a prize over. Only taking the prize closes it.</summary>
 internal static class PrizeLayout
 {
     private const float Width = 860;
@@ -9,7 +9,7 @@ internal static class PrizeLayout
     public static Popup Build(string title, Node[] pictures, Node[] buttons, out Caption amount) =>
         new(Layers.Prize, PopupMotion.Fade, new PopupFrame(title, Width, 780)
         {
-            new Showcase(Width - (2 * PopupFrame.SideMargin), 440)
+            new PrizeWindow(Width - (2 * PopupFrame.SideMargin), 440)
             {
                 Effects.Confetti().Spanning(380),
                 new Node { pictures }.At(0, 44).Posed(Motion.Bob(8, period: 2.2f)),

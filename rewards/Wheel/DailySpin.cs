@@ -1,6 +1,6 @@
 namespace Reefrise.Rewards;
 
-/// <summary>The wheel: it draws a slot by weight, turns its node until that slot is under the pointer, and shows the prize.</summary>
+/// <summary>The wheel: it draws a slot by weight, turns until that slot is under the pointer, and shows the prize.</summary>
 public sealed class DailySpin : Component
 {
     private const int FullTurn = 360;

@@ -126,7 +126,7 @@ public sealed class DailySpinPopup : Component
         CountDown(PeriodMinutes);
     }
 
-    /// <summary>An advertisement that was shown uses a spin up, even if it is closed early. One that never came does not.</summary>
+    /// <summary>A shown advertisement uses a spin up, even if it is closed early. One that never came does not.</summary>
     public void OnSpinAds()
     {
         if (!spin.IsSpinning && Player.numSpinToday > 0)

@@ -16,7 +16,7 @@ internal static class SpinLayout
         {
             new Column(gap: 16)
             {
-                new Showcase(594, 268)
+                new PrizeWindow(594, 268)
                 {
                     new Image(Icons.CoinStack).Sized(122).At(-166, 0),
                     new Image(Icons.DiamondPile).Sized(118).At(166, 0),

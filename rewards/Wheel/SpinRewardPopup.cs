@@ -7,7 +7,7 @@ public sealed class SpinRewardPopup : Component
 {
     private static readonly Sprite coinSprite = Icons.CoinStack;
     private static readonly Sprite diamondSprite = Icons.DiamondPile;
-    private static readonly Sprite giftSprite = Icons.GiftFree;
+    private static readonly Sprite giftSprite = Icons.GiftVip;
 
     private ItemType type;
 

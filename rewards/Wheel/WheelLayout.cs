@@ -89,7 +89,6 @@ internal static class WheelLayout
         ItemType.COIN3 => Icons.CoinBag,
         ItemType.DIAMOND1 => Icons.Diamond,
         ItemType.DIAMOND2 => Icons.DiamondPile,
-        ItemType.GIFT1 => Icons.GiftFree,
-        _ => Icons.GiftBonus,
+        _ => Icons.GiftVip,
     };
 }

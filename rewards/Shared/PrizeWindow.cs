@@ -1,9 +1,9 @@
 namespace Reefrise.Rewards;
 
 /// <summary>A window of water with turning rays, for a prize to stand in.</summary>
-internal sealed class Showcase : Well
+internal sealed class PrizeWindow : Well
 {
-    public Showcase(float width, float height)
+    public PrizeWindow(float width, float height)
     {
         Size = new Vector2(width, height);
         Add(new Mask(cornerRadius: 24)
