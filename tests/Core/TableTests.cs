@@ -12,6 +12,14 @@ public class TableTests
     [InlineData("tables/quests.json", "\"M02\"", "\"M01\"", "mainList[1].id")]
     [InlineData("tables/quests.json", "\"dailyList\": [", "\"dailyList\": [null,", "dailyList[0]")]
     [InlineData("tables/prices.json", "\"baseFishCost\": ", "\"baseFishCost\": -", "baseFishCost")]
+    [InlineData("tables/quests.json", "icons/crown", "icons/clown", "dailyList[3].icon")]
+    [InlineData("tables/login.json", "\"coinBonus\": 20,", "\"coinBonus\": -20,", "days[2].coinBonus")]
+    [InlineData("tables/login.json", "\"isSkinReward\": true", "\"isSkinReward\": false", "days[6].isSkinReward")]
+    [InlineData("tables/login.json", "icons/coin-stack", "icons/coin-stick", "days[0].icon")]
+    [InlineData("tables/wheel.json", "\"skinLevel\": 10", "\"skinLevel\": 13", "skinLevel")]
+    [InlineData("tables/wheel.json", "0.28", "-0.28", "slots[1].rate")]
+    [InlineData("tables/wheel.json", "\"GIFT2\"", "\"GIFT3\"", "slots[7].type")]
+    [InlineData("tables/wheel.json", "{ \"type\": \"SKIN\", \"rate\": 0.03 },", "", "slots")]
     [InlineData("Texts/NamesList.json", "[", "[\" \",", "names[0]")]
     public void A_bad_table_stops_the_start_and_names_the_file_and_the_field(string file, string sound, string bad, string field)
     {

@@ -25,7 +25,7 @@ public static class RewardShots
         game.ClickAndSettle("Chest1");
         studio.Take(game, "chest-fish");
         game.ClickAndSettle("CLAIM");
-        game.RunFor(4);
+        game.RunFor(2);
         studio.Take(game);
 
         game.ClickAndSettle("Chest2");
