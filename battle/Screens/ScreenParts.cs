@@ -20,9 +20,6 @@ internal static class ScreenParts
     }.Sized(MrecSize.X + 52, MrecSize.Y + 68);
 
     /// <summary>A window of lit water, for the subject of a pop-up.</summary>
-    public static Node Showcase(float width, float height, params Node[] subject) => new Well
-    {
-        new Mask(cornerRadius: 26) { new Sunburst(width * 1.2f).Colored(Palette.Surface.WithAlpha(0.4f)) }
-            .Holding(subject).Stretched(8),
-    }.Sized(width, height);
+    public static Node Showcase(float width, float height, params Node[] subject) =>
+        new LitWell(width, height).Set(window => window.Inside.Holding(subject));
 }

@@ -8,8 +8,8 @@ public sealed class OfferFrame : PopupFrame
     public OfferFrame(string title, string line, Hue hue = Hue.Danger, Action? onClose = null)
         : base(title, Width, 780, onClose, hue)
     {
-        Showcase = new Mask(cornerRadius: 26) { new Sunburst(900).Colored(Palette.Surface.WithAlpha(0.4f)) }.Stretched(8);
-        Add(new Well { Showcase }.Sized(Width - (2 * SideMargin), 370).Docked(Anchor.Top, 0, -TopMargin));
+        Add(new LitWell(Width - (2 * SideMargin), 370).Docked(Anchor.Top, 0, -TopMargin).As(out var window));
+        Showcase = window.Inside;
         Add(new InkText(line, 28, bold: true).NoWiderThan(Width - (2 * SideMargin)).At(Anchor.Bottom, 0, 236));
         Add(Answers.At(Anchor.Bottom, 0, BottomMargin + 58));
     }

@@ -1,16 +1,12 @@
 namespace Reefrise.Rewards;
 
-/// <summary>A window of water with turning rays, for a prize to stand in.</summary>
-internal sealed class PrizeWindow : Well
+/// <summary>A lit window with a halo and glints, for a prize to stand in.</summary>
+internal sealed class PrizeWindow : LitWell
 {
     public PrizeWindow(float width, float height)
+        : base(width, height)
     {
-        Size = new Vector2(width, height);
-        Add(new Mask(cornerRadius: 24)
-        {
-            new Sunburst(width * 1.25f).Colored(Palette.Mist).Faded(0.7f).At(0, 24),
-            new Image(UiArt.Glow).Colored(Palette.Mist).Sized(height * 1.1f).At(0, 24),
-        }.Stretched(7));
+        Inside.Add(new Image(UiArt.Glow).Colored(Palette.Mist).Sized(height * 1.2f).At(0, 24));
         Add(Effects.Sparkles(Size * 0.75f, count: 6));
     }
 }
