@@ -15,7 +15,9 @@ internal static class SlotLayout
             slotFrame = frame,
             listData = pieces,
             mergeEffect = Effects.MergeBurst,
-            giftConfetti = Effects.Confetti,
+
+            // Boxes also open by themselves, perhaps under a pop-up, which their confetti must not show through.
+            giftConfetti = () => Effects.Confetti().OnLayer(Layers.Drifting),
             giftBox = GiftBoxLayout.Plain,
             bonusGiftBox = GiftBoxLayout.Bonus,
         };
