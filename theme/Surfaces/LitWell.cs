@@ -6,7 +6,7 @@ public class LitWell : Well
     public LitWell(float width, float height)
     {
         Size = new Vector2(width, height);
-        Inside = new Mask(cornerRadius: 26) { new Sunburst(width * 1.2f).Colored(Palette.Surface.WithAlpha(0.4f)) };
+        Inside = new Mask(cornerRadius: 26) { new Sunburst(width * 1.2f).Colored(Palette.Surface.WithAlpha(0.65f)) };
         Add(Inside.Stretched(8));
     }
 
