@@ -12,7 +12,7 @@ public class StartupTests
         game.RunFor(seconds: 0.4f);
         Assert.Equal(0, bar.loadingFillImage.Value);
 
-        game.RunUntilScene(SceneNames.Home, within: 9);
+        game.RunUntilScene(SceneNames.Home, within: 4);
 
         Assert.Equal("100%", bar.progressText.Text);
         Assert.Same(manager, GameManager.Live);

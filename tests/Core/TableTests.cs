@@ -21,6 +21,9 @@ public class TableTests
     [InlineData("tables/wheel.json", "\"GIFT2\"", "\"GIFT3\"", "slots[7].type")]
     [InlineData("tables/wheel.json", "{ \"type\": \"SKIN\", \"rate\": 0.03 },", "", "slots")]
     [InlineData("Texts/NamesList.json", "[", "[\" \",", "names[0]")]
+    [InlineData("advertising.json", "MaxSdk", "Ironsource", "mediation")]
+    [InlineData("services.json", "\"storeLink\": \"", "\"storeLink\": \"file:///bin", "storeLink")]
+    [InlineData("house-cards.json", "icons/merge", "icons/none", "[0].icon")]
     public void A_bad_table_stops_the_start_and_names_the_file_and_the_field(string file, string sound, string bad, string field)
     {
         var copy = Directory.CreateTempSubdirectory("reefrise-content-");
