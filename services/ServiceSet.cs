@@ -1,6 +1,8 @@
 namespace Reefrise.Services;
 
-/// <summary>Every outside service of one run. A host that has other providers replaces them one by one, using <c>with</c>.</summary>
+/// <summary>
+/// Every outside service of one run. A host that has other providers replaces them one by one, using <c>with</c>.
+/// </summary>
 public sealed record ServiceSet
 {
     private static ServiceSet? installed;

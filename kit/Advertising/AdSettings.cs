@@ -38,7 +38,8 @@ public sealed record AdSettings
     public static AdSettings Load(ContentFolder content) => content.ReadJson<AdSettings>(File) switch
     {
         { Mediation: not Mediation.MaxSdk and var other } =>
-            throw new ContentException(File, $"mediation: the game has no controller for \"{other}\"; use \"{Mediation.MaxSdk}\""),
+            throw new ContentException(
+                File, $"mediation: the game has no controller for \"{other}\"; use \"{Mediation.MaxSdk}\""),
         { InterCappingTime: < 0 } => throw new ContentException(File, "interCappingTime must not be negative"),
         var settings => settings,
     };

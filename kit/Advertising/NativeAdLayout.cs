@@ -9,7 +9,8 @@ public static class NativeAdLayout
         new Image(null).Sized(36).At(Anchor.TopRight, -32, -30).As(out var choices),
         new InkText("", 23, bold: true).Sized(450, 64).At(38, 20).Aligned(Anchor.Left).Wrapped().As(out var headline),
         new InkText("", 20).Colored(Palette.MutedInk).Sized(250, 32).At(-62, -34).Aligned(Anchor.Left).As(out var advertiser),
-        new InkText("", 20, bold: true).Colored(Palette.GainInk).Sized(220, 32).At(186, -34).Aligned(Anchor.Right).As(out var call),
+        new InkText("", 20, bold: true).Colored(Palette.GainInk).Sized(220, 32).At(186, -34)
+            .Aligned(Anchor.Right).As(out var call),
         new NativeAdObject
         {
             adIcon = icon,

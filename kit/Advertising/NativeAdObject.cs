@@ -1,6 +1,8 @@
 namespace Reefrise.Kit;
 
-/// <summary>An advertisement inside a screen. It asks for a new one whenever it is enabled, and hides while it has none.</summary>
+/// <summary>
+/// An advertisement inside a screen. It asks for a new one whenever it is enabled, and hides while it has none.
+/// </summary>
 public sealed class NativeAdObject : Component
 {
     private const float RetrySeconds = 3;

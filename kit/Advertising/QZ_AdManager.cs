@@ -1,6 +1,8 @@
 namespace Reefrise.Kit;
 
-/// <summary>The one entry to advertising. It decides whether a full-screen advertisement may show now; a refusal is silent.</summary>
+/// <summary>
+/// The one entry to advertising. It decides whether a full-screen advertisement may show now; a refusal is silent.
+/// </summary>
 public sealed class QZ_AdManager : Singleton<QZ_AdManager>
 {
     /// <summary>The least seconds of play between two full-screen advertisements.</summary>
@@ -84,7 +86,9 @@ public sealed class QZ_AdManager : Singleton<QZ_AdManager>
         _mediationController.HideBanner();
     }
 
-    /// <summary>Shows the medium rectangle with its top left corner so many density-independent pixels from the screen's.</summary>
+    /// <summary>
+    /// Shows the medium rectangle with its top left corner so many density-independent pixels from the screen's.
+    /// </summary>
     public void ShowMrec(float dpiX, float dpiY)
     {
         _mediationController.ShowMrec();

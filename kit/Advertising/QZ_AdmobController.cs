@@ -23,7 +23,8 @@ public sealed class QZ_AdmobController(AdmobConfigData configData, CancellationT
     {
         Log.Info("Load AOA Ads");
         network.LoadAppOpen(
-            configData.openAppAdID, CreateAdRequest(), OnAppOpenLoaded, why => Log.Info($"Failed to load the ad. (reason: {why})"));
+            configData.openAppAdID, CreateAdRequest(), OnAppOpenLoaded,
+            why => Log.Info($"Failed to load the ad. (reason: {why})"));
     }
 
     public void ShowOAA()
@@ -54,7 +55,8 @@ public sealed class QZ_AdmobController(AdmobConfigData configData, CancellationT
 
     public override void ShowInterstitial(string placement) { }
 
-    public override void ShowRewardedAd(Action successCallback, Action? failCallback, string adPlacement) => failCallback?.Invoke();
+    public override void ShowRewardedAd(Action successCallback, Action? failCallback, string adPlacement) =>
+        failCallback?.Invoke();
 
     public override void ShowBanner() { }
 

@@ -1,6 +1,8 @@
 namespace Reefrise.Kit;
 
-/// <summary>Drives the mediation: keeps an interstitial and a rewarded advertisement loaded, and owns banner and rectangle.</summary>
+/// <summary>
+/// Drives the mediation: keeps an interstitial and a rewarded advertisement loaded, and owns banner and rectangle.
+/// </summary>
 public sealed partial class QZ_MaxController(MaxConfigData configData, CancellationTokenSource disposeSource, bool isDebug)
     : AdController
 {
@@ -53,7 +55,8 @@ public sealed partial class QZ_MaxController(MaxConfigData configData, Cancellat
         banner.Paid += FirebaseManager.OnAdRevenuePaidEvent;
     }
 
-    private void ClearShowingFlagLater() => TimedTask.Start(() => IsShowingNormalAd = false, AfterglowSeconds, disposeSource.Token);
+    private void ClearShowingFlagLater() =>
+        TimedTask.Start(() => IsShowingNormalAd = false, AfterglowSeconds, disposeSource.Token);
 
     /// <summary>Waits 2, 4, 8, 16, 32 and from then on 64 seconds.</summary>
     private void Retry(Action load, int failures) =>

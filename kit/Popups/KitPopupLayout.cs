@@ -21,7 +21,8 @@ internal static class KitPopupLayout
             IconButton.Close(null).At(Anchor.TopRight, -24, -26).As(out var close),
         }.Sized(Width, Height);
         var canvas = new Popup(Layers.Dialog, PopupMotion.Pop, panels);
-        var controller = new PopupController { canvas = canvas, m_Pops = [.. panels.FindAll<VelkPopup>()], m_ButtonClose = close };
+        var controller =
+            new PopupController { canvas = canvas, m_Pops = [.. panels.FindAll<VelkPopup>()], m_ButtonClose = close };
 
         close.Clicked.Add(controller.OnClose);
         okay.Clicked.Add(controller.OnClose);
@@ -33,19 +34,19 @@ internal static class KitPopupLayout
 
     private static Node Message(out PillButton okay) => Panel(
         new VelkPopup { type = PopupType.SIMPLE }, "THANKS!", Hue.Neutral,
-        "Thank you for rating Reefrise. We hope the next dive is a better one!",
+        "Thank you for rating Reefrise.\nWe hope the next dive is a better one!",
         [Fish("4", 330)],
         okay = new PillButton("OK", Hue.Go));
 
     private static Node Update(out PillButton update) => Panel(
         new VelkPopup { type = PopupType.UPDATE }, "UPDATE", Hue.Go,
-        "Another version of Reefrise is ready. The game will close and open the store.",
+        "Another version of Reefrise is ready.\nThe game will close and open the store.",
         [Fish("2", 320).At(-130, 0), Sign(Icons.Update).At(190, 0)],
         update = new PillButton("UPDATE", Hue.Go));
 
     private static Node Connection(out PillButton retry, out PillButton quit) => Panel(
         new VelkPopup { type = PopupType.CONNECTION_REQUIRED, isCloseable = false }, "OFFLINE", Hue.Danger,
-        "Reefrise needs the internet. Check your connection and try again.",
+        "Reefrise needs the internet.\nCheck your connection and try again.",
         [Fish("9", 320).At(-130, 0), Sign(Icons.NoConnection).At(190, 0)],
         quit = new PillButton("QUIT", Hue.Danger),
         retry = new PillButton("TRY AGAIN", Hue.Go));
@@ -56,8 +57,8 @@ internal static class KitPopupLayout
         var rate = new RateController { m_RateItems = [.. stars.FindAll<RateItemHandler>()] };
         return Panel(
             new VelkPopup { type = PopupType.RATE }, "RATE US", Hue.Purple,
-            "Are you enjoying Reefrise? Tap a star to rate your dive!",
-            [Fish("1", 220).At(0, 66), stars.At(0, -72)],
+            "Are you enjoying Reefrise?\nPick a star to rate your dive!",
+            [Fish("1", 196).At(0, 70), stars.At(0, -76)],
             new PillButton("RATE", Hue.Go, rate.Rate)).With(rate);
     }
 
@@ -68,13 +69,14 @@ internal static class KitPopupLayout
             m_DisableSprite = new Image(Icons.StarUnlit).Stretched(),
             m_EnableSprite = new Image(Icons.Star).Stretched().Inactive(),
         };
-        return new SoftButton(star.OnClick) { star.m_DisableSprite, star.m_EnableSprite, star }.Sized(128).Named($"Star {number}");
+        return new SoftButton(star.OnClick) { star.m_DisableSprite, star.m_EnableSprite, star }
+            .Sized(128).Named($"Star {number}");
     }
 
     private static PopupFrame Panel(VelkPopup kind, string title, Hue hue, string text, Node[] picture, params Node[] buttons) =>
         new(title, Width, Height, hue: hue)
         {
-            new Well { new Image(UiArt.Glow).Sized(600, 290), picture }.Sized(760, 310).At(0, 107),
+            new RayWell(760, 310) { picture }.At(0, 107),
             new InkText(text, 30, bold: true).Sized(760, 124).At(0, -124).Wrapped(),
             new Row(gap: 40) { buttons }.At(Anchor.Bottom, 0, 122),
             kind,

@@ -82,7 +82,8 @@ public static class MorvaneClient
         LogMessage("Success", response.ToString());
 
         // Any other code counts, a lower one too: a release may have been taken back.
-        if (response is { code: MorvaneServerConfig.SUCCESS_CODE, data.version_code: not 0 and var served } && served != versionCode)
+        if (response is { code: MorvaneServerConfig.SUCCESS_CODE, data.version_code: not 0 and var served }
+            && served != versionCode)
         {
             MorvaneManager.Live?.ShowUpdatePopup();
         }

@@ -12,7 +12,9 @@ public interface IAdMediation
 
     IFullScreenAd CreateRewarded(string unitId);
 
-    /// <summary>320 by 50 density-independent pixels, at a point of the screen's edge such as <see cref="Anchor.Bottom"/>.</summary>
+    /// <summary>
+    /// 320 by 50 density-independent pixels, at a point of the screen's edge such as <see cref="Anchor.Bottom"/>.
+    /// </summary>
     IAdView CreateBanner(string unitId, Vector2 place);
 
     /// <summary>300 by 250 density-independent pixels.</summary>

@@ -27,6 +27,8 @@ public interface INativeAd
 
     string? SourceName { get; }
 
-    /// <summary>Tells the network where a piece shows, so that it can count the impression. False if it refuses the view.</summary>
+    /// <summary>
+    /// Tells the network where a piece shows, so that it can count the impression. False if it refuses the view.
+    /// </summary>
     bool Register(NativePart part, Node view);
 }

@@ -1,6 +1,8 @@
 namespace Reefrise.Services;
 
-/// <summary>A house card over the whole screen. It counts its time down and goes by itself; the player may close it sooner.</summary>
+/// <summary>
+/// A house card over the whole screen. It counts its time down and goes by itself; the player may close it sooner.
+/// </summary>
 public sealed class FullScreenCard : Takeover
 {
     private const float FadeSeconds = 0.15f;

@@ -20,7 +20,7 @@ internal sealed class FullScreenCardLayout : Node
             new Sunburst(1060).Colored(Palette.Mist.WithAlpha(0.5f)).At(FishX, 40),
             swimmer,
             Effects.Sparkles(new Vector2(800, 600), count: 9).At(FishX, 40),
-            new Tag(card.FishName.ToUpperInvariant(), card.Hue, height: 76).At(FishX, -290),
+            new Tag(card.FishName.ToUpperInvariant(), card.Hue, height: 76).At(FishX, -300),
             panel,
             new Image(Brand.Logo).Sized(340, 160).Docked(Anchor.TopLeft, 36, -24),
             Progress.At(Anchor.Bottom, 0, 96),
@@ -29,7 +29,8 @@ internal sealed class FullScreenCardLayout : Node
         if (isRewarded)
         {
             Progress.Add(new Image(Icons.GiftBonus).Sized(130).At(Anchor.Right, 14, 14).Posed(Motion.Sway(7, 1)));
-            Add(new Caption("Closing gives up the reward", 24).Colored(Palette.Mist).Pivoted(Anchor.Right).At(Anchor.TopRight, -160, -82));
+            Add(new Caption("Closing gives up the reward", 24).Colored(Palette.Mist)
+                .Pivoted(Anchor.Right).At(Anchor.TopRight, -160, -82));
         }
     }
 
@@ -45,11 +46,7 @@ internal sealed class FullScreenCardLayout : Node
 
     private static PopupFrame TipPanel(HouseCard card) => new(card.Title, 800, 640, hue: card.Hue)
     {
-        new Well
-        {
-            new Image(UiArt.Glow).Sized(330, 210),
-            new Image(card.Icon).Sized(180).Posed(Motion.Pulse(0.04f, 1.4f)),
-        }.Sized(660, 220).At(0, 80),
-        new InkText(card.Tip, 34, bold: true).Sized(680, 200).At(0, -148).Wrapped(),
+        new RayWell(660, 240) { new Image(card.Icon).Sized(196).Posed(Motion.Pulse(0.04f, 1.4f)) }.At(0, 70),
+        new InkText(card.Tip, 34, bold: true).Sized(670, 180).At(0, -158).Wrapped(),
     };
 }

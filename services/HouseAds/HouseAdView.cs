@@ -55,7 +55,8 @@ internal sealed class HouseAdView : IAdView
         plate.Deactivate();
     }
 
-    public void MoveTo(float x, float y) => plate.Docked(Anchor.TopLeft, x * Screen.CanvasUnitsPerDp, -y * Screen.CanvasUnitsPerDp);
+    public void MoveTo(float x, float y) =>
+        plate.Docked(Anchor.TopLeft, x * Screen.CanvasUnitsPerDp, -y * Screen.CanvasUnitsPerDp);
 
     private void OnLoaded()
     {

@@ -27,6 +27,11 @@ public sealed class HouseDeck
             {
                 throw new ContentException(File, $"[{index}].skin or [{index}].icon names no drawing");
             }
+
+            if (card.ShortTip == "")
+            {
+                throw new ContentException(File, $"[{index}].shortTip must not be empty");
+            }
         }
     }
 

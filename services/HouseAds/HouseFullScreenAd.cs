@@ -28,7 +28,8 @@ internal sealed class HouseFullScreenAd(HouseDeck deck, string unitId, CardForma
         if (IsReady)
         {
             IsReady = false;
-            deck.Present(format, OnShown, OnClosed, message => DisplayFailed?.Invoke(HouseDeck.ErrorOf("NotDisplayed", message), info));
+            deck.Present(
+                format, OnShown, OnClosed, message => DisplayFailed?.Invoke(HouseDeck.ErrorOf("NotDisplayed", message), info));
         }
     }
 

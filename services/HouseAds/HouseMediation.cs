@@ -13,10 +13,12 @@ public sealed class HouseMediation(HouseDeck deck) : IAdMediation
     public IFullScreenAd CreateRewarded(string unitId) => new HouseFullScreenAd(deck, unitId, CardFormat.Rewarded);
 
     public IAdView CreateBanner(string unitId, Vector2 place) =>
-        new HouseAdView(deck, HouseDeck.InfoOf(unitId, "BANNER"), SmallCardLayout.Banner().Docked(place), SmallCardLayout.OnBanner);
+        new HouseAdView(
+            deck, HouseDeck.InfoOf(unitId, "BANNER"), SmallCardLayout.Banner().Docked(place), SmallCardLayout.OnBanner);
 
     public IAdView CreateRectangle(string unitId, Vector2 place) =>
-        new HouseAdView(deck, HouseDeck.InfoOf(unitId, "MREC"), SmallCardLayout.Rectangle().Docked(place), SmallCardLayout.OnRectangle);
+        new HouseAdView(
+            deck, HouseDeck.InfoOf(unitId, "MREC"), SmallCardLayout.Rectangle().Docked(place), SmallCardLayout.OnRectangle);
 
     public void OpenDebugger() => Log.Info($"House cards: {string.Join(", ", deck.Cards.Select(card => card.Title))}");
 }

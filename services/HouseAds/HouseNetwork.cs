@@ -25,7 +25,8 @@ public sealed class HouseNetwork(HouseDeck deck) : IAdNetwork
 
         public event Action<string>? FailedToPresent;
 
-        public void Show() => deck.Present(CardFormat.AppOpen, OnShown, _ => Closed?.Invoke(), why => FailedToPresent?.Invoke(why));
+        public void Show() =>
+            deck.Present(CardFormat.AppOpen, OnShown, _ => Closed?.Invoke(), why => FailedToPresent?.Invoke(why));
 
         private void OnShown()
         {

@@ -27,7 +27,9 @@ public sealed class LocalNotifications : INotifications
         toasts.StartRoutine(Watch());
     }
 
-    /// <summary>Null unless a host sets it: nothing shows while the game is closed, so there is nothing to open it from.</summary>
+    /// <summary>
+    /// Null unless a host sets it: nothing shows while the game is closed, so there is nothing to open it from.
+    /// </summary>
     public NotificationLaunch? Launch { get; set; }
 
     public IReadOnlyList<Notification> Scheduled => scheduled;

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Reefrise.Services;
 
-/// <summary>The game's HTTP requests, each bounded in time and size. A reply comes on the main thread, or not at all once closed.</summary>
+/// <summary>
+/// The game's HTTP requests, each bounded in time and size. A reply comes on the main thread, or not at all once closed.
+/// </summary>
 public sealed class WebAccess : IDisposable
 {
     public const int LargestReply = 64 * 1024;

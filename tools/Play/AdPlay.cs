@@ -35,7 +35,8 @@ public static class AdPlay
         public List<JsonNode> EventRecords()
         {
             using var file = new FileStream(
-                Path.Combine(host.DataDirectory, EventJournal.FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+                Path.Combine(host.DataDirectory, EventJournal.FileName),
+                FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
             var lines = new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             return [.. lines.Select(line => JsonNode.Parse(line)).OfType<JsonNode>()];
         }

@@ -32,7 +32,8 @@ internal static class KitShots
     public static void SmallAds(Studio studio)
     {
         using var game = TestGame.AtHome(studio.Options);
-        game.Add(new Canvas(Layers.Dialog) { Backdrops.OpenWater(), new Panel { NativeAdLayout.Build() }.Sized(760, 260).At(300, 0) });
+        game.Add(
+            new Canvas(Layers.Dialog) { Backdrops.OpenWater(), new Panel { NativeAdLayout.Build() }.Sized(760, 260).At(300, 0) });
         QZ_AdManager.Instance.ShowBanner();
         QZ_AdManager.Instance.ShowMrec(160, 235);
         game.RunFor(seconds: 1);
@@ -69,6 +70,15 @@ internal static class KitShots
         game.Click("Close");
         GameUtils.ShowDialog(PopupController.PopupType.CONNECTION_REQUIRED);
         Take("connection");
+    }
+
+    [Shot("iris")]
+    public static void Iris(Studio studio)
+    {
+        using var game = TestGame.AtHome(studio.Options);
+        game.Add(ScreenTransitionLayout.Build()).Require<ScreenTransitionManager>().StartScene(done: null);
+        game.RunFor(seconds: 0.15f);
+        studio.Take(game);
     }
 
     [Shot("reminder")]
