@@ -16,7 +16,8 @@ public class KitPopupTests
     {
         using var host = Rating(clicked);
         Assert.Equal(
-            Enumerable.Range(0, 5).Select(i => i < lit), host.FindAll<RateItemHandler>().Select(star => star.m_EnableSprite.IsLive));
+            Enumerable.Range(0, 5).Select(i => i < lit),
+            host.FindAll<RateItemHandler>().Select(star => star.m_EnableSprite.IsLive));
 
         host.Click("RATE");
         host.RunFor(seconds: 1);

@@ -83,7 +83,8 @@ public class VersionCheckTests
         host.RunFor(seconds: 1);
 
         Assert.Equal(
-            (status == 204, stops, false), (MorvaneClient.currentRequest is not null, host.CanClick("QUIT"), host.CanClick("Close")));
+            (status == 204, stops, false),
+            (MorvaneClient.currentRequest is not null, host.CanClick("QUIT"), host.CanClick("Close")));
         Assert.Equal(1, host.TimesLogged("Delivery Time: "));
     }
 
@@ -99,7 +100,8 @@ public class VersionCheckTests
 
         Assert.False(ConnectionHandler.CheckForInternetConnection(timeoutMs: 50, server.Address));
         Assert.Equal(
-            ["first", "second", "usual", "usual"], new[] { "fa-IR", "zh-Hans", "en-GB", "" }.Select(ConnectionHandler.AddressFor));
+            ["first", "second", "usual", "usual"],
+            new[] { "fa-IR", "zh-Hans", "en-GB", "" }.Select(ConnectionHandler.AddressFor));
     }
 
     private static TestOptions Asking(LoopbackServer server) => new()
