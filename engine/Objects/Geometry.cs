@@ -33,6 +33,18 @@ public static class Geometry
 
     public static Vector2 ClampLength(Vector2 vector, float maxLength) => MoveTowards(Vector2.Zero, vector, maxLength);
 
+    /// <summary>One step of a critically damped spring, which arrives in about <paramref name="smoothTime"/>.</summary>
+    /// <param name="velocity">Carried from one step to the next.</param>
+    public static Vector2 SmoothDamp(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime, float seconds)
+    {
+        var rate = 2 / MathF.Max(Tiny, smoothTime);
+        var decay = MathF.Exp(-rate * seconds);
+        var gap = from - to;
+        var drift = (velocity + (gap * rate)) * seconds;
+        velocity = (velocity - (drift * rate)) * decay;
+        return to + ((gap + drift) * decay);
+    }
+
     /// <summary>Scales, then turns, then moves.</summary>
     public static Matrix3x2 Compose(Vector2 position, float degrees, Vector2 scale)
     {
