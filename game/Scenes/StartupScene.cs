@@ -1,4 +1,5 @@
 using Morvane;
+using Reefrise.Battle;
 using Reefrise.Core;
 using Reefrise.Kit;
 
@@ -19,7 +20,7 @@ internal static class StartupScene
         Manager(new OfflineEarnController { isDontDestroyOnLoad = true }),
         Manager(new SaveNotices { isDontDestroyOnLoad = true }),
         LoadingLayout.Build(),
-        SplashLayout.Build(),
+        SplashLayout.Build(TitleSchool.Build()),
     };
 
     private static Node Manager(Component manager) => new(manager.GetType().Name) { manager };

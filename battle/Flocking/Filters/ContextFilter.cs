@@ -1,0 +1,24 @@
+namespace Reefrise.Battle;
+
+/// <summary>Chooses the neighbours that a rule of steering heeds.</summary>
+public abstract class ContextFilter
+{
+    private readonly List<Node> kept = [];
+
+    /// <summary>The chosen ones in their order, leaving <paramref name="original"/> as it is. The next call fills the same list.</summary>
+    public List<Node> Filter(FlockAgent agent, List<Node> original)
+    {
+        kept.Clear();
+        foreach (var neighbour in original)
+        {
+            if (Keeps(agent, neighbour))
+            {
+                kept.Add(neighbour);
+            }
+        }
+
+        return kept;
+    }
+
+    protected abstract bool Keeps(FlockAgent agent, Node neighbour);
+}
