@@ -4,5 +4,6 @@ using Reefrise.Tools;
 var tools = new RootCommand("Tools for the developers of Reefrise")
 {
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

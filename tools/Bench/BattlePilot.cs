@@ -1,0 +1,92 @@
+using Reefrise.Battle;
+using Reefrise.Theme;
+
+namespace Reefrise.Tools;
+
+/// <summary>Keeps a match busy to its last second: a player who is always powered up and heads for the nearest fight.</summary>
+public sealed class BattlePilot(TestGame game)
+{
+    private const float PowerSeconds = 10;
+    private const float BoostFactor = 1.5f;
+
+    // Eating the last rival would end the match early.
+    private const int FewestFish = 4;
+
+    private readonly HashSet<Key> held = [];
+    private int frames;
+
+    /// <summary>The boss that is in the arena, as of the last few frames.</summary>
+    public BossFish? Boss { get; private set; }
+
+    private static Player Player => SpawnManager.Instance.player;
+
+    /// <summary>Gets past the screens before the match, and past its countdown.</summary>
+    public static void StartMatch(TestGame game) => game.RunUntil(() =>
+    {
+        AnswerPopup(game);
+        return GameController.Instance is { HasStarted: true, isPaused: false };
+    });
+
+    /// <summary>Decides what to press in the next frame.</summary>
+    public void Think()
+    {
+        if (Player.HealthSystem.IsDead())
+        {
+            throw new PlayException("The pilot's fish has died");
+        }
+
+        if (GameController.IsMatchPaused)
+        {
+            AnswerPopup(game);
+            return;
+        }
+
+        if (frames % (int)(PowerSeconds / 2 / TestHost.FrameSeconds) == 0)
+        {
+            Player.ActiveSheild(PowerSeconds);
+            Player.ActiveHealing(PowerSeconds);
+            Player.ActiveBoost(PowerSeconds, BoostFactor);
+        }
+
+        if (frames++ % 6 == 0)
+        {
+            Boss = SpawnManager.Instance.fishSpawn.Select(fish => fish.Get<BossFish>()).FirstOrDefault(boss => boss is { IsRunning: true });
+            Steer((Goal() - Player.Node.Position).Normalized());
+        }
+    }
+
+    private static void AnswerPopup(TestGame game)
+    {
+        var buttons = game.FindAll<Popup>().Where(popup => popup.IsOpen).SelectMany(popup => popup.FindAll<Button>());
+        if (buttons.FirstOrDefault(button => button is not PillButton { CostsAd: true } && button.IsReachable()) is { } free)
+        {
+            game.Click(free);
+        }
+    }
+
+    private Vector2 Goal()
+    {
+        var arena = SpawnManager.Instance;
+        IEnumerable<Component> goals = Boss is not null ? [Boss]
+            : arena.lstFish.Count > FewestFish ? arena.lstFish.Where(fish => fish != Player)
+            : arena.lstFood;
+        return goals.Select(goal => goal.Node.Position).DefaultIfEmpty().MinBy(place => Vector2.Distance(place, Player.Node.Position));
+    }
+
+    private void Steer(Vector2 direction)
+    {
+        const float Diagonal = 0.38f;
+        SetKey(Key.Right, direction.X > Diagonal);
+        SetKey(Key.Left, direction.X < -Diagonal);
+        SetKey(Key.Up, direction.Y > Diagonal);
+        SetKey(Key.Down, direction.Y < -Diagonal);
+    }
+
+    private void SetKey(Key key, bool isDown)
+    {
+        if (isDown ? held.Add(key) : held.Remove(key))
+        {
+            game.Loop.Input.Enqueue(isDown ? InputEvent.KeyPressed(key) : InputEvent.KeyReleased(key));
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Reefrise.Core;
+using Reefrise.Desktop;
+using SkiaSharp;
+
+namespace Reefrise.Tools;
+
+/// <summary>The real game in the real window, with its sound. Frames follow each other at once, a sixtieth of a second each.</summary>
+internal sealed class BenchWindow : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly GameWindow window = new(new TestOptions().ScreenSize, waitsForDisplay: false);
+    private readonly AudioOutput audio = new();
+    private readonly EventPump events;
+    private readonly Action<SKCanvas> draw;
+
+    /// <summary>Takes a returning player through the title screen to the board.</summary>
+    public BenchWindow(int[] board, Action<UserData>? player = null)
+    {
+        var options = new TestOptions { ScreenSize = window.PixelSize, Mixer = audio.Mixer, LoadArtInBackground = true };
+        Game = TestGame.Returning(options, board, player);
+        events = new EventPump(window, Game.Loop, () => throw new PlayException("The window was closed"));
+        draw = Game.Loop.Draw;
+        AwaitScene(SceneNames.Home);
+    }
+
+    public TestGame Game { get; }
+
+    /// <summary>One whole frame: events, the game's step, drawing and showing.</summary>
+    public void Frame()
+    {
+        events.Pump();
+        Game.RunFrames();
+        window.Present(draw);
+    }
+
+    public void RunFor(float seconds)
+    {
+        for (var frame = 0; frame * TestHost.FrameSeconds < seconds; frame++)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Art is made in real time, so the limit is on real time too.</summary>
+    public void AwaitScene(string scene)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Game.Scene != scene || !Game.Loop.Art.IsSettled)
+        {
+            if (Stopwatch.GetElapsedTime(start) > Patience)
+            {
+                throw new PlayException($"Waited in vain for the scene {scene} and its art");
+            }
+
+            Frame();
+        }
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        audio.Dispose();
+        window.Dispose();
+    }
+}
