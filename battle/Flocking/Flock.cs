@@ -44,7 +44,7 @@ public sealed class Flock : Component
         }
     }
 
-    /// <summary>The nodes of all other colliders within <see cref="neighborRadius"/>. The next call fills the same list.</summary>
+    /// <summary>All other colliders within <see cref="neighborRadius"/>. The next call fills the same list.</summary>
     public List<Node> GetNearbyObjects(FlockAgent agent)
     {
         App.Physics.OverlapCircle(agent.Node.Position, neighborRadius, hits);

@@ -12,6 +12,8 @@ public static class CheatMenuLayout
 
     public static Node AtHome() => Build(battleSection: null);
 
+    public static Node InBattle() => Build(CheatSkillLayout.Build());
+
     private static Node Build(Node? battleSection)
     {
         var config = ConfigPanelLayout.Build();

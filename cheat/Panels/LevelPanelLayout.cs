@@ -15,7 +15,8 @@ internal static class LevelPanelLayout
             {
                 new Row(gap: 16)
                 {
-                    new PillButton("", Hue.Reward) { Icon = Icons.Coin }.Named("Grant coins").Sized(GrantWidth, 96).As(out var coins),
+                    new PillButton("", Hue.Reward) { Icon = Icons.Coin }
+                        .Named("Grant coins").Sized(GrantWidth, 96).As(out var coins),
                     new PillButton("", Hue.Purple) { Icon = Icons.Diamond }
                         .Named("Grant diamonds").Sized(GrantWidth, 96).As(out var diamonds),
                 },

@@ -1,4 +1,5 @@
 using Reefrise.Battle;
+using Reefrise.Cheat;
 using Reefrise.Core;
 using Reefrise.Home;
 
@@ -18,5 +19,6 @@ internal static class GameplayScene
         CombatTutorialLayout.Build(),
         UnlockNoticeLayout.Build(),
         BattleDialogsLayout.Build(),
+        CheatMenuLayout.InBattle(),
     };
 }

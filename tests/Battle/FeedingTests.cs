@@ -14,7 +14,7 @@ public sealed class FeedingTests : IDisposable
     [InlineData(1000, 999, 1749, 50, 2.999f, 0.999f)]
     [InlineData(99990, 100, 99999, 50, 4.0009f, 0.1f)]
     [InlineData(0, 0, 0, 0, 1, 0.1f)]
-    public void Swallowing_gives_points_score_size_and_stamina(int own, int other, int points, int score, float size, float stamina)
+    public void Swallowing_gives_points_size_and_stamina(int own, int other, int points, int score, float size, float stamina)
     {
         var (hunter, prey) = (Release(own), Release(other));
         var movement = hunter.Node.Require<FishMovement>();

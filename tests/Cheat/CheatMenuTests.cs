@@ -1,4 +1,5 @@
 using _Project.Cheat;
+using Reefrise.Battle;
 using static Reefrise.Cheat.CheatMenuLayout;
 
 namespace Reefrise.Tests.Cheat;
@@ -63,5 +64,35 @@ public class CheatMenuTests
 
         Assert.Equal((coins + 30000, diamonds + 3000), (game.Player._currentCoin, game.Player._currentDiamond));
         Assert.True(game.Shows("reef-7"));
+    }
+
+    [Fact]
+    public void Battle_buttons_show_only_in_the_menu_and_give_their_own_power_for_twenty_seconds()
+    {
+        using var game = TestGame.InBattle();
+        BattlePilot.StartMatch(game);
+        var player = SpawnManager.Instance.player;
+        var (health, speed) = (player.HealthSystem, player.Movement.Speed);
+        Assert.False(game.CanClick("HEAL"));
+
+        // With the match held, nothing bites and no power runs out.
+        GameController.Instance.PauseGame(this);
+        game.OpenDeveloperMenu();
+        game.Click("HEAL");
+        Assert.False(health.HasSheild);
+        game.Click("SHIELD");
+        game.Click("SPEED");
+        game.Click("ONE SHOT");
+        Assert.Equal((true, true), (health.HasSheild, player.hasDestroyer));
+        Assert.True(player.Movement.Speed > speed);
+
+        // Out of everyone's reach, no level-up or item interrupts the twenty seconds.
+        player.Node.FindAll<Collider>().ToList().ForEach(collider => collider.Enabled = false);
+        health.Health = 1;
+        GameController.Instance.ContinueGame(this);
+        game.RunFor(19.5f);
+        Assert.Equal((health.MaxHealth, true, true), (health.Health, health.HasSheild, player.hasDestroyer));
+        game.RunFor(1);
+        Assert.Equal((false, false), (health.HasSheild, player.hasDestroyer));
     }
 }

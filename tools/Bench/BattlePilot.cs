@@ -8,6 +8,7 @@ public sealed class BattlePilot(TestGame game)
 {
     private const float PowerSeconds = 10;
     private const float BoostFactor = 1.5f;
+    private const int FramesPerDecision = 6;
 
     // Eating the last rival would end the match early.
     private const int FewestFish = 4;
@@ -48,9 +49,10 @@ public sealed class BattlePilot(TestGame game)
             Player.ActiveBoost(PowerSeconds, BoostFactor);
         }
 
-        if (frames++ % 6 == 0)
+        if (frames++ % FramesPerDecision == 0)
         {
-            Boss = SpawnManager.Instance.fishSpawn.Select(fish => fish.Get<BossFish>()).FirstOrDefault(boss => boss is { IsRunning: true });
+            var swimming = SpawnManager.Instance.fishSpawn.Where(fish => fish.IsLive);
+            Boss = swimming.Select(fish => fish.Get<BossFish>()).OfType<BossFish>().FirstOrDefault();
             Steer((Goal() - Player.Node.Position).Normalized());
         }
     }
@@ -70,7 +72,8 @@ public sealed class BattlePilot(TestGame game)
         IEnumerable<Component> goals = Boss is not null ? [Boss]
             : arena.lstFish.Count > FewestFish ? arena.lstFish.Where(fish => fish != Player)
             : arena.lstFood;
-        return goals.Select(goal => goal.Node.Position).DefaultIfEmpty().MinBy(place => Vector2.Distance(place, Player.Node.Position));
+        var places = goals.Select(goal => goal.Node.Position).DefaultIfEmpty();
+        return places.MinBy(place => Vector2.Distance(place, Player.Node.Position));
     }
 
     private void Steer(Vector2 direction)

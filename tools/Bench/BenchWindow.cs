@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Reefrise.Tools;
 
-/// <summary>The real game in the real window, with its sound. Frames follow each other at once, a sixtieth of a second each.</summary>
+/// <summary>The real game in the real window, with its sound. Frames are unpaced, and each counts as 1/60 s.</summary>
 internal sealed class BenchWindow : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);

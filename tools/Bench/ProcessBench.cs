@@ -32,7 +32,7 @@ internal static partial class ProcessBench
             : throw new PlayException($"The tour of the game ended with exit code {child.ExitCode}");
     }
 
-    /// <summary>Plays the title, the board and a battle in the window, then prints the most bytes that were ever resident.</summary>
+    /// <summary>Plays the title, the board and a battle in the window, then prints its peak of resident bytes.</summary>
     public static void Tour()
     {
         using var stage = HomeBench.OpenFullBoard();

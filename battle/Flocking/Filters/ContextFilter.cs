@@ -5,7 +5,7 @@ public abstract class ContextFilter
 {
     private readonly List<Node> kept = [];
 
-    /// <summary>The chosen ones in their order, leaving <paramref name="original"/> as it is. The next call fills the same list.</summary>
+    /// <summary>The chosen ones in their order, in a list of the filter's own. The next call fills the same list.</summary>
     public List<Node> Filter(FlockAgent agent, List<Node> original)
     {
         kept.Clear();

@@ -5,5 +5,6 @@ public sealed class PhysicsLayerFilter : ContextFilter
 {
     public required int mask { get; init; }
 
-    protected override bool Keeps(FlockAgent agent, Node neighbour) => neighbour.Get<Collider>() is { } body && (body.Layer & mask) != 0;
+    protected override bool Keeps(FlockAgent agent, Node neighbour) =>
+        neighbour.Get<Collider>() is { } body && (body.Layer & mask) != 0;
 }

@@ -13,4 +13,13 @@ internal static class CheatShots
         game.RunFor(0.4f);
         studio.Take(game);
     }
+
+    [Shot("developer-battle")]
+    public static void InBattle(Studio studio)
+    {
+        using var game = TestGame.InBattle(studio.Options);
+        BattlePilot.StartMatch(game);
+        game.OpenDeveloperMenu();
+        studio.Take(game);
+    }
 }

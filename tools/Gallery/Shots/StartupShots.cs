@@ -6,7 +6,7 @@ internal static class StartupShots
     public static void Title(Studio studio)
     {
         using var game = TestGame.Start(studio.Options);
-        game.RunFor(seconds: 0.9f);
+        game.RunFor(seconds: 0.45f);
         studio.Take(game);
     }
 }
