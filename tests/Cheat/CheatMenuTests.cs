@@ -69,8 +69,7 @@ public class CheatMenuTests
     [Fact]
     public void Battle_buttons_show_only_in_the_menu_and_give_their_own_power_for_twenty_seconds()
     {
-        using var game = TestGame.InBattle();
-        BattlePilot.StartMatch(game);
+        using var game = TestGame.InBattle().PastTheCards();
         var player = SpawnManager.Instance.player;
         var (health, speed) = (player.HealthSystem, player.Movement.Speed);
         Assert.False(game.CanClick("HEAL"));

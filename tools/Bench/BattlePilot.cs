@@ -4,7 +4,7 @@ using Reefrise.Theme;
 namespace Reefrise.Tools;
 
 /// <summary>Keeps a match busy to its last second: a player who is always powered up and heads for the nearest fight.</summary>
-public sealed class BattlePilot(TestGame game)
+internal sealed class BattlePilot(TestGame game)
 {
     private const float PowerSeconds = 10;
     private const float BoostFactor = 1.5f;
@@ -21,13 +21,6 @@ public sealed class BattlePilot(TestGame game)
 
     private static Player Player => SpawnManager.Instance.player;
 
-    /// <summary>Gets past the screens before the match, and past its countdown.</summary>
-    public static void StartMatch(TestGame game) => game.RunUntil(() =>
-    {
-        AnswerPopup(game);
-        return GameController.Instance is { HasStarted: true, isPaused: false };
-    });
-
     /// <summary>Decides what to press in the next frame.</summary>
     public void Think()
     {
@@ -38,7 +31,7 @@ public sealed class BattlePilot(TestGame game)
 
         if (GameController.IsMatchPaused)
         {
-            AnswerPopup(game);
+            AnswerPopup();
             return;
         }
 
@@ -57,7 +50,7 @@ public sealed class BattlePilot(TestGame game)
         }
     }
 
-    private static void AnswerPopup(TestGame game)
+    private void AnswerPopup()
     {
         var buttons = game.FindAll<Popup>().Where(popup => popup.IsOpen).SelectMany(popup => popup.FindAll<Button>());
         if (buttons.FirstOrDefault(button => button is not PillButton { CostsAd: true } && button.IsReachable()) is { } free)

@@ -17,8 +17,7 @@ internal static class CheatShots
     [Shot("developer-battle")]
     public static void InBattle(Studio studio)
     {
-        using var game = TestGame.InBattle(studio.Options);
-        BattlePilot.StartMatch(game);
+        using var game = TestGame.InBattle(studio.Options).PastTheCards();
         game.OpenDeveloperMenu();
         studio.Take(game);
     }
