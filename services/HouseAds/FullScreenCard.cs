@@ -6,10 +6,15 @@ namespace Reefrise.Services;
 public sealed class FullScreenCard : Takeover
 {
     private const float FadeSeconds = 0.15f;
+    private const float LongestWaitForArt = 1;
+
+    // Too faint to see, yet drawn, which is what asks for the card's art.
+    private const float Faintest = 0.005f;
 
     private readonly FullScreenCardLayout layout;
     private readonly Action<bool> closed;
     private Action? shown;
+    private float waited;
     private float elapsed;
     private int secondsShown;
 
@@ -25,6 +30,12 @@ public sealed class FullScreenCard : Takeover
     public override void Advance(float seconds)
     {
         Announce();
+        if (elapsed == 0 && !App.Art.IsSettled && waited < LongestWaitForArt)
+        {
+            waited += seconds;
+            return;
+        }
+
         elapsed += seconds;
         Refresh();
         if (elapsed >= Format.Seconds)
@@ -43,7 +54,7 @@ public sealed class FullScreenCard : Takeover
     private void Refresh()
     {
         var left = Format.Seconds - elapsed;
-        Alpha = Math.Clamp(MathF.Min(elapsed, left) / FadeSeconds, 0, 1);
+        Alpha = Math.Clamp(MathF.Min(elapsed, left) / FadeSeconds, Faintest, 1);
         layout.Enter(elapsed);
         layout.Progress.Value = elapsed / Format.Seconds;
 
