@@ -10,11 +10,18 @@ namespace Reefrise.Game;
 /// <summary>The merge board and everything around it.</summary>
 internal static class HomeScene
 {
-    public static SceneDefinition Define(Sound[] sounds, RewardTables rewardTables) =>
-        new(SceneNames.Home, () => Build(sounds, rewardTables)) { LeastLoadSeconds = Boot.OverlaySeconds };
+    public static SceneDefinition Define(Sound[] sounds, RewardTables rewardTables)
+    {
+        // The game is playable offline unless the kit's settings say otherwise.
+        var needsConnection = GameUtils.LoadSDKSettings() is { isInternetConnectionRequired: true };
+        return new(SceneNames.Home, () => Build(sounds, rewardTables, needsConnection))
+        {
+            LeastLoadSeconds = Boot.OverlaySeconds,
+        };
+    }
 
     // Nodes start in this order, and those of one layer are drawn in it.
-    private static Node Build(Sound[] sounds, RewardTables rewardTables)
+    private static Node Build(Sound[] sounds, RewardTables rewardTables, bool needsConnection)
     {
         var fishTable = GameManager.Instance.FishTable;
         var buttons = ButtonListLayout.Build();
@@ -55,14 +62,10 @@ internal static class HomeScene
             diamonds.Node,
             OfflineEarnLayout.Build(fishTable).Node,
             privacy.Node,
-            ConnectionGuard(),
+            needsConnection ? ConnectCheckLayout.Build().Node : new Node(),
             ExitGameLayout.Build().Node,
             CheatMenuLayout.AtHome(),
             new Node(nameof(HomeController)) { home },
         };
     }
-
-    /// <summary>The game is playable offline unless the kit's settings say otherwise.</summary>
-    private static IEnumerable<Node> ConnectionGuard() =>
-        GameUtils.LoadSDKSettings() is { isInternetConnectionRequired: true } ? [ConnectCheckLayout.Build().Node] : [];
 }
