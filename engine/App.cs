@@ -34,10 +34,16 @@ public static class App
 
     public static IPlatform Platform => Loop.Setup.Platform;
 
+    /// <summary>
+    /// <see cref="Post"/> for other threads. Take it before their work begins: it stays with this game, so an answer that
+    /// comes after the game's end never reaches the next.
+    /// </summary>
+    public static Action<Action> Mailbox => Loop.Post;
+
     internal static GameLoop Loop => loop ?? throw new InvalidOperationException("No game is running.");
 
-    /// <summary>Runs <paramref name="action"/> at the start of a later frame. Any thread may call this.</summary>
-    public static void Post(Action action) => loop?.Post(action);
+    /// <summary>Runs <paramref name="action"/> at the start of a later frame.</summary>
+    public static void Post(Action action) => Loop.Post(action);
 
     internal static void Enter(GameLoop started)
     {

@@ -10,13 +10,16 @@ public sealed class QZ_AdmobController(AdmobConfigData configData, CancellationT
 
     public static AdRequest CreateAdRequest() => new(Keywords: []);
 
-    public override void Init() => network.Initialize(
-        new AdNetworkOptions(PausesGameInBackground: true, [AdNetworkOptions.EmulatorDevice], IsChildDirected: null),
-        () =>
+    public override void Init()
+    {
+        var post = App.Mailbox;
+        var options = new AdNetworkOptions(PausesGameInBackground: true, [AdNetworkOptions.EmulatorDevice], IsChildDirected: null);
+        network.Initialize(options, () =>
         {
             Log.Info("Initialization complete.");
-            App.Post(OnInitialized);
+            post(OnInitialized);
         });
+    }
 
     /// <summary>A load that fails is not tried again.</summary>
     public void LoadOpenAppAd()

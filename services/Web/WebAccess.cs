@@ -37,9 +37,11 @@ public sealed class WebAccess : IDisposable
         client?.Dispose();
     }
 
-    private void Start(HttpMethod method, string address, HttpContent? body, Action<WebReply> done) =>
+    private void Start(HttpMethod method, string address, HttpContent? body, Action<WebReply> done)
+    {
+        var post = App.Mailbox;
         _ = Exchange(method, address, body, Patience, readsBody: true).ContinueWith(
-            exchange => App.Post(() =>
+            exchange => post(() =>
             {
                 if (!isClosed)
                 {
@@ -47,6 +49,7 @@ public sealed class WebAccess : IDisposable
                 }
             }),
             TaskScheduler.Default);
+    }
 
     private async Task<WebReply> Exchange(HttpMethod method, string address, HttpContent? body, TimeSpan timeout, bool readsBody)
     {

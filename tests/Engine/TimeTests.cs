@@ -128,6 +128,19 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
+    public void A_late_answer_to_a_finished_game_does_not_reach_the_next()
+    {
+        var finished = App.Mailbox;
+        Host.Relaunch();
+
+        finished(Note("late"));
+        App.Mailbox(Note("in time"));
+        Host.RunFrames();
+
+        AssertCalls("in time");
+    }
+
+    [Fact]
     public void A_posted_action_runs_on_a_later_frame_whichever_hook_posts_it()
     {
         Host.Add(new Node { new Probe("", []) { Started = () => App.Post(() => App.Post(Note("second"))) } });
