@@ -5,5 +5,6 @@ var tools = new RootCommand("Tools for the developers of Reefrise")
 {
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    StressCommand.Create(),
 };
 return tools.Parse(args).Invoke();

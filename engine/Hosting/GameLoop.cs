@@ -57,6 +57,10 @@ public sealed class GameLoop : IDisposable
     /// <summary>The window is minimised: <see cref="Tick"/> does nothing.</summary>
     public bool IsPaused { get; private set; }
 
+    public int RoutineCount => Routines.Count;
+
+    public int TweenCount => Tweens.Count;
+
     internal LayerStack Layers { get; }
 
     internal Typeface Typeface => typeface ??= new Typeface(Setup.Content);

@@ -1,10 +1,16 @@
 namespace Reefrise.Engine;
 
+/// <summary>What the two kinds of signal have in common.</summary>
+public interface ISignal
+{
+    int ListenerCount { get; }
+}
+
 /// <summary>
 /// A list of callbacks that any class may raise. Components join it with <c>Listen</c>, which leaves again when they
 /// are destroyed. A raise calls the listeners that were there when it began, in the order in which they were added.
 /// </summary>
-public sealed class Signal
+public sealed class Signal : ISignal
 {
     private Action? listeners;
 
@@ -20,7 +26,7 @@ public sealed class Signal
 }
 
 /// <summary>A <see cref="Signal"/> that passes one value.</summary>
-public sealed class Signal<T>
+public sealed class Signal<T> : ISignal
 {
     private Action<T>? listeners;
 

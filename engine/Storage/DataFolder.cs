@@ -6,9 +6,10 @@ public sealed class DataFolder(string root)
     /// <summary>The game's files hold a few kilobytes; one beyond this is not read at all.</summary>
     public const int LargestFile = 256 * 1024;
 
-    private const string Unfinished = ".tmp";
-    private const string Backup = ".backup";
-    private const string Damaged = ".damaged-";
+    // The endings of a file's companions.
+    public const string Unfinished = ".tmp";
+    public const string Backup = ".backup";
+    public const string Damaged = ".damaged-";
 
     private readonly List<(DataTrouble Kind, string File)> troubles = [];
 

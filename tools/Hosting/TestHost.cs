@@ -26,6 +26,7 @@ public class TestHost : IDisposable
     {
         this.options = options ?? new TestOptions();
         this.boot = boot;
+        DataDirectory = this.options.DataDirectory ?? Directory.CreateTempSubdirectory("reefrise-").FullName;
         Calendar = new FakeTimeProvider(this.options.Now);
         Log.Written += Record;
         try
@@ -47,8 +48,8 @@ public class TestHost : IDisposable
     /// <summary>Moves on with the frames. <c>Advance</c> and <c>AdjustTime</c> change the date without running any.</summary>
     public FakeTimeProvider Calendar { get; }
 
-    /// <summary>A temporary folder that lasts as long as this host.</summary>
-    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("reefrise-").FullName;
+    /// <summary>Unless the options name one, a temporary folder that lasts as long as this host.</summary>
+    public string DataDirectory { get; }
 
     /// <summary>The messages written so far at <paramref name="least"/> or above.</summary>
     public List<string> Logged(LogLevel least = LogLevel.Info) =>
@@ -102,6 +103,7 @@ public class TestHost : IDisposable
 
         Stop();
         Calendar.Advance(away);
+        Platform.WasAskedToQuit = false;
         Launch();
     }
 
@@ -115,7 +117,7 @@ public class TestHost : IDisposable
         finally
         {
             Log.Written -= Record;
-            if (Directory.Exists(DataDirectory))
+            if (options.DataDirectory is null && Directory.Exists(DataDirectory))
             {
                 Directory.Delete(DataDirectory, recursive: true);
             }

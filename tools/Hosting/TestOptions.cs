@@ -23,6 +23,9 @@ public sealed record TestOptions
     /// <inheritdoc cref="GameSetup.LoadArtInBackground"/>
     public bool LoadArtInBackground { get; init; }
 
+    /// <summary>A data folder that outlasts the host, in place of a temporary one.</summary>
+    public string? DataDirectory { get; init; }
+
     /// <summary>Fills the data folder, whose path it gets, before the first start.</summary>
     public Action<string>? PrepareData { get; init; }
 

@@ -15,7 +15,7 @@ public sealed class TestPlatform : IPlatform
 
     public List<string> OpenedLinks { get; } = [];
 
-    public bool WasAskedToQuit { get; private set; }
+    public bool WasAskedToQuit { get; internal set; }
 
     public void SetTextInput(bool wanted) => WantsText = wanted;
 

@@ -1,0 +1,84 @@
+using Reefrise.Core;
+
+namespace Reefrise.Tools;
+
+/// <summary>Kills a playing process, again and again on one data folder, and reads what it leaves behind.</summary>
+public static class KillTrial
+{
+    private const int MostMovesBeforeAKill = 300;
+
+    public static Trial Trial { get; } = new("kills", "Kills of a playing process at random moments", Count: 100, Seeds: 20, Play);
+
+    /// <summary>Numbers that playing never lowers.</summary>
+    internal static int[] ProgressOf(GameManager manager) =>
+    [
+        manager.userData.playCount,
+        manager.userData.playerBuyCount,
+        manager.userData.currentMergeLevel,
+        manager.userData.slotsMergeData.Length,
+        manager.userData.UnlockSkins.Length,
+        manager.userData.tutorialIndex,
+        .. manager.questData.mainTasks.SelectMany(task => (int[])[task.processCount, (int)task.status]),
+    ];
+
+    private static void Play(int seed, int count, TrialReport report)
+    {
+        var random = new RandomSource(seed);
+        var folder = Directory.CreateTempSubdirectory("reefrise-").FullName;
+        try
+        {
+            SamplePlayers.OptionsFor(seed, random).PrepareData?.Invoke(folder);
+            for (var kill = 0; kill < count; kill++)
+            {
+                var reached = PlayAndKill(folder, random);
+                report.Count("kills");
+                report.Count("kills_during_a_write", Directory.GetFiles(folder, "*" + DataFolder.Unfinished).Length > 0 ? 1 : 0);
+                CheckSaves(folder, reached);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <returns>The progress after the last move that the process finished.</returns>
+    private static int[] PlayAndKill(string folder, RandomSource random)
+    {
+        using var victim = ToolProcess.Start("stress", Victim.CommandName, folder, random.Range(0, int.MaxValue));
+        var last = "";
+        try
+        {
+            for (var moves = random.Range(1, MostMovesBeforeAKill); moves > 0; moves--)
+            {
+                last = victim.StandardOutput.ReadLine() ?? throw new PlayException("The game ended before it was killed.");
+            }
+
+            Thread.Sleep(random.Range(0, 50));
+        }
+        finally
+        {
+            victim.Kill();
+            victim.WaitForExit();
+        }
+
+        // What follows the last line break is a line that the kill cut short.
+        last = victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault(last);
+        return [.. last.Split(' ').Select(int.Parse)];
+    }
+
+    private static void CheckSaves(string folder, int[] reached)
+    {
+        using var host = new TestHost(new TestOptions { DataDirectory = folder });
+        var loaded = ProgressOf(host.AddGameManager());
+        if (Directory.GetFiles(folder, $"*{DataFolder.Damaged}*") is [var damaged, ..])
+        {
+            throw new PlayException($"The kill left {Path.GetFileName(damaged)}.");
+        }
+
+        if (loaded.Zip(reached).Any(pair => pair.First < pair.Second))
+        {
+            throw new PlayException($"The player had reached {string.Join(' ', reached)}; the saves hold {string.Join(' ', loaded)}.");
+        }
+    }
+}
