@@ -14,6 +14,7 @@ public static class CombatTutorialLayout
             ShownBoost().Inactive().As(out var boost),
             new PointingHand().As(out var hand),
         };
+        layer.Panel.BringToFront();
         var tutorial = new CombatTutorial_1(layer) { hand = hand, joystick = stick, boostBtn = boost };
         return new Node("Combat tutorial") { layer, tutorial, new GameplayTutorial { tutorial = tutorial } };
     }
@@ -24,15 +25,25 @@ public static class CombatTutorialLayout
         var hand = new PointingHand().Set(it => it.Activate());
         stick.Handle.Holding(hand).DrawPose = () =>
             Pose.Moved(new Vector2(Motion.Wave(CircleSeconds, phase: 0.25f), Motion.Wave(CircleSeconds)) * CircleRadius);
-        return ForShow(stick.Holding(new Tag("or W A S D, or the arrow keys", Hue.Neutral, height: 60).Docked(Anchor.Right, 640, -90)));
+        stick.Add(KeyHint("or with W A S D or the arrow keys").Pivoted(Anchor.Left).At(220, -50));
+        return ForShow(stick);
     }
 
     private static Node ShownBoost()
     {
         var button = ControlsLayout.BoostButton(out _);
         new PointingHand(turn: 30, taps: true).On(button, new Vector2(0.74f, 0.5f)).Activate();
-        return ForShow(button.Holding(new Tag("or hold SPACE", Hue.Neutral, height: 60).Docked(Anchor.Right, -300, -20)));
+        return ForShow(button.Holding(KeyHint("or hold SPACE").Pivoted(Anchor.Right).At(-180, -20)));
     }
 
-    private static Node ForShow(Node control) => control.Named($"{control} copy").Set(it => it.IgnoresPointer = true);
+    private static Caption KeyHint(string text) => new Caption(text, 32).Colored(Palette.Gold);
+
+    private static Node ForShow(Node control)
+    {
+        var light = new Sunburst(720).Colored(Palette.Surface);
+        control.Add(light);
+        light.SetSiblingIndex(0);
+        control.IgnoresPointer = true;
+        return control.Named($"{control} copy");
+    }
 }

@@ -11,8 +11,8 @@ public static class ScriptedIntroLayout
         {
             new Block(Palette.Dimmer.WithAlpha(0.35f)).Stretched(),
             new Button().Named(GuideDialog.TapName).Stretched().As(out var tap),
-            new SpeechBubble().Sized(1060, 250).Docked(Anchor.BottomLeft, 760, 60).Faded(0).Inactive().As(out var box),
-            Guide.Picture(640).At(Anchor.BottomLeft, -400, 230).As(out var guide),
+            new SpeechBubble().Sized(850, 250).Docked(Anchor.BottomLeft, 700, 100).Faded(0).Inactive().As(out var box),
+            Guide.Picture(560).At(Anchor.BottomLeft, -400, 240).As(out var guide),
         }.Faded(0).Inactive();
         var hand = new PointingHand().At(Anchor.BottomLeft, 220, 0).Faded(0);
         var intro = new TutorialCharacter

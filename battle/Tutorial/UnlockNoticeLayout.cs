@@ -28,8 +28,8 @@ public static class UnlockNoticeLayout
                 Picture(Icons.ClamPearl).As(out var pearl),
                 Effects.Sparkles(new Vector2(620, 260), count: 6),
             }.Sized(892, 360).Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
-            new Caption("", 50).Colored(Palette.Gold).At(0, -50).As(out var title),
-            new InkText("", 28, bold: true).Sized(840, 130).Wrapped().At(0, -166).As(out var description),
+            new Caption("", 50).Colored(Palette.Gold).At(0, -62).As(out var title),
+            new InkText("", 28, bold: true).Sized(840, 130).Wrapped().At(0, -172).As(out var description),
             new PillButton("GOT IT", Hue.Go).Sized(400, 116).At(Anchor.Bottom, 0, 130).As(out var claim),
             Guide.Picture(420).At(Anchor.BottomLeft, -130, 130),
         };

@@ -112,6 +112,19 @@ public class BattleTutorialTests
         Assert.Equal((true, false), (controller.Enabled, intro.hand.IsActive));
     }
 
+    [Fact]
+    public void The_intro_s_controller_reopens_the_box_with_the_second_line()
+    {
+        using var game = TestGame.InBattle();
+        var intro = game.AddScriptedIntro();
+        game.RunUntil(() => intro.chatText.Text.EndsWith("the game.", StringComparison.Ordinal));
+
+        game.Find<TutorialController>().DoStep(2);
+
+        game.RunUntil(() => !intro.canvas.IsActive, within: 1);
+        game.RunUntil(() => game.Shows("control the character's movement"), within: 8);
+    }
+
     private static TestGame WithTutorial(int battle) =>
         TestGame.InBattle(player: player => (player.playCount, player.hasCombatTutorial) = (battle, true));
 }

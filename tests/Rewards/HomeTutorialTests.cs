@@ -21,26 +21,40 @@ public class HomeTutorialTests
             [$"Welcome {game.Player.userName}!\nI'll teach you how to play the game.", "Let's start with the first game!"],
             game.ReadDialog());
         Assert.Same(game.Find<ButtonListManager>().playBtn, game.WaitForHand());
-        game.FollowHand();
-        game.RunUntilScene(SceneNames.Gameplay);
 
-        game.Restart().PlayMergeTutorial();
+        Battle(game.PlayCombatTutorial);
+        game.PlayMergeTutorial();
         Assert.Equal([2, 0, 0, 0], game.Board);
         Assert.Same(game.Find<ButtonListManager>().playBtn, game.WaitForHand());
         Assert.DoesNotContain(SideButtons, game.CanClick);
 
-        game.Restart().RunFor(seconds: 1);
+        Battle(game.DismissUnlockNotice);
         Assert.False(game.Find<ButtonListManager>().spinBtn.button.Interactable);
         game.PlaySpinTutorial();
         Assert.Equal(["SPIN", "MISSION"], SideButtons.Where(game.CanClick));
 
-        game.Restart().PlayLoginTutorial();
+        Battle(game.DismissUnlockNotice, game.PickCard);
+        game.PlayLoginTutorial();
         Assert.Equal(SideButtons, SideButtons.Where(game.CanClick));
         Assert.DoesNotContain(game.FindAll<PointingHand>(), hand => hand.IsActive);
 
         game.Restart().RunFor(seconds: 1);
         Assert.Equal(SideButtons, SideButtons.Where(game.CanClick));
         Assert.Equal(3, game.Player.tutorialIndex);
+
+        void Battle(params Action[] opening)
+        {
+            game.Click("PLAY");
+            game.RunUntilScene(SceneNames.Gameplay);
+            Array.ForEach(opening, step => step());
+            game.ClearTheWater();
+            game.RunOutTheClock();
+            game.ClaimAndGoHome();
+            if (game.IsShowingAd)
+            {
+                game.WatchAd();
+            }
+        }
     }
 
     [Fact]
