@@ -29,7 +29,7 @@ public static class ScriptedIntroLayout
         };
         guide.TalkingWhile(() => intro.isChating);
         tap.Clicked.Add(intro.NextStep);
-        player.Require<PlayerController>().Enabled = player.Require<PlayerMovement>().Enabled = player.Require<Player>().Enabled = false;
+        intro.SetPlayerFree(false);
         return new Node("Intro") { canvas, new Canvas(Layers.TutorialHand) { hand }, new TutorialController { chatPopup = intro } }
             .Carry(intro);
     }

@@ -20,6 +20,13 @@ public sealed partial class TutorialCharacter
 
     public required Node player { get; init; }
 
+    internal void SetPlayerFree(bool isFree)
+    {
+        player.Require<PlayerController>().Enabled = isFree;
+        player.Require<PlayerMovement>().Enabled = isFree;
+        player.Require<Player>().Enabled = isFree;
+    }
+
     protected override void OnStart()
     {
         OpenPopup();
@@ -50,9 +57,7 @@ public sealed partial class TutorialCharacter
         joystick.Activate();
         yield return Wait.Until(() => App.Input.Pointer.IsDown || App.Input.Pointer.WentDown);
         hand.FadeTo(0, HandFadeSeconds).Then(hand.Deactivate).Then(swipe.Kill);
-        player.Require<PlayerController>().Enabled = true;
-        player.Require<PlayerMovement>().Enabled = true;
-        player.Require<Player>().Enabled = true;
+        SetPlayerFree(true);
         Log.Info("Done");
     }
 

@@ -47,5 +47,6 @@ public static class UnlockNoticeLayout
         return new Node("Unlock notice") { notices.canvas, notices };
     }
 
-    private static Image Picture(Sprite sprite) => new Image(sprite).Sized(270).At(0, 18).Posed(Motion.Bob(6, period: 2.4f)).Inactive();
+    private static Image Picture(Sprite sprite) =>
+        new Image(sprite).Sized(270).At(0, 18).Posed(Motion.Bob(6, period: 2.4f)).Inactive();
 }

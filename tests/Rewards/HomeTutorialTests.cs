@@ -138,8 +138,8 @@ public class HomeTutorialTests
             for (var presses = 0; layer.IsActive; presses++)
             {
                 Assert.True(presses < 2000, $"Stranded with seed {seed} among: {string.Join(", ", game.Texts())}");
-                var targets = game.ReachableButtons().Concat(game.Slots.Select(slot => slot.Node).Where(slot => slot.IsReachable()));
-                if (targets.ToArray() is [_, ..] reachable)
+                var slots = game.Slots.Select(slot => slot.Node).Where(slot => slot.IsReachable());
+                if (slots.Concat(game.ReachableButtons()).ToArray() is [_, ..] reachable)
                 {
                     var (from, to) = (random.GetItems(reachable, 1)[0], random.GetItems(reachable, 1)[0]);
                     game.Press(from.Aim());
@@ -155,7 +155,7 @@ public class HomeTutorialTests
     }
 
     private static TestGame AfterBuying(int[] board, int coins) =>
-        TestGame.AtHome(board: board, player: player => (player.hasMergeTutorial, player._currentCoin) = (true, coins)).Then(game =>
+        TestGame.AtHome(board: board, player: it => (it.hasMergeTutorial, it._currentCoin) = (true, coins)).Then(game =>
         {
             game.ReadDialog();
             game.FollowHand();

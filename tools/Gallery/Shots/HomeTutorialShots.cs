@@ -30,7 +30,8 @@ internal static class HomeTutorialShots
     }
 
     [Shot("tutorial-spin")]
-    public static void Spin(Studio studio) => Unlock(studio, player => player.hasSpinTutorial = player.hasDailyLoginTutorial = true);
+    public static void Spin(Studio studio) =>
+        Unlock(studio, player => player.hasSpinTutorial = player.hasDailyLoginTutorial = true);
 
     [Shot("tutorial-login")]
     public static void Login(Studio studio) => Unlock(studio, player => player.hasDailyLoginTutorial = true);
