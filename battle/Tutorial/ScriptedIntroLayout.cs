@@ -30,7 +30,7 @@ public static class ScriptedIntroLayout
         guide.TalkingWhile(() => intro.isChating);
         tap.Clicked.Add(intro.NextStep);
         intro.SetPlayerFree(false);
-        return new Node("Intro") { canvas, new Canvas(Layers.TutorialHand) { hand }, new TutorialController { chatPopup = intro } }
-            .Carry(intro);
+        var controller = new TutorialController { chatPopup = intro };
+        return new Node("Intro") { canvas, new Canvas(Layers.TutorialHand) { hand }, controller }.Carry(intro);
     }
 }

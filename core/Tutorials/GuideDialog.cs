@@ -1,6 +1,6 @@
 namespace Reefrise.Core;
 
-/// <summary>A dimmed tutorial layer with the guide and its dialog box. While the box shows, a tap anywhere is a tap on it.</summary>
+/// <summary>A dimmed layer with the guide and its dialog box. While the box shows, a tap anywhere is a tap on it.</summary>
 public sealed class GuideDialog : Popup
 {
     /// <summary>The name of the control that takes the taps.</summary>

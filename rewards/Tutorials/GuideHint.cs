@@ -1,4 +1,5 @@
 namespace Reefrise.Rewards;
+
 /// <summary>A short hint in a plain speech bubble, on which a small guide sits. It is hidden at first.</summary>
 internal sealed class GuideHint : Image
 {

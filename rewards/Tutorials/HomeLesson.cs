@@ -1,5 +1,6 @@
 namespace Reefrise.Rewards;
-/// <summary>What the two spoken home tutorials share: the guide leaves, and a pulsing hand shows the one thing to press.</summary>
+
+/// <summary>What the two spoken home tutorials share: the guide leaves, and a pulsing hand shows what to press.</summary>
 public abstract class HomeLesson(GuideDialog layer) : GuidedTutorial(layer)
 {
     private const float HandDelay = 0.5f;

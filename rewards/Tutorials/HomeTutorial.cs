@@ -1,4 +1,5 @@
 namespace Reefrise.Rewards;
+
 /// <summary>Starts the first pending tutorial, one a visit. It has to start after the home buttons have read the flags.</summary>
 public sealed class HomeTutorial : Component
 {

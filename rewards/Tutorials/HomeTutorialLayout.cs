@@ -35,8 +35,10 @@ public static class HomeTutorialLayout
     {
         var layer = new GuideDialog
         {
-            new GuideHint("Tap here to buy a fish!").At(board.BuyButton.AnchoredPosition + new Vector2(0, 180)).As(out var tapHere),
-            new GuideHint("Drag a fish onto its twin to merge them!").At(board.MergeGroup.AnchoredPosition.X, -230).As(out var merge),
+            new GuideHint("Tap here to buy a fish!")
+                .At(board.BuyButton.AnchoredPosition + new Vector2(0, 180)).As(out var tapHere),
+            new GuideHint("Drag a fish onto its twin to merge them!")
+                .At(board.MergeGroup.AnchoredPosition.X, -230).As(out var merge),
             new PointingHand(turn: 55).As(out var hand),
         };
         return new Node { layer }.Carry(new Tutorial_2(layer)

@@ -1,4 +1,5 @@
 namespace Reefrise.Rewards;
+
 /// <summary>Where a node sat before a tutorial lifted it above its dimmer.</summary>
 internal sealed record Seat(Node Occupant, Node Parent, int Index)
 {

@@ -1,4 +1,5 @@
 namespace Reefrise.Rewards;
+
 /// <summary>The welcome of the first run. It ends when the player presses Play.</summary>
 public sealed class Tutorial_1(GuideDialog layer) : HomeLesson(layer)
 {

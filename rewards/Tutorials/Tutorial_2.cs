@@ -67,7 +67,7 @@ public sealed class Tutorial_2(GuideDialog layer) : HomeLesson(layer)
         scaleHandCoro = StartRoutine(PulseHand(onShown: tapHereText.Activate));
     }
 
-    /// <summary>The first two fish to merge. There are none after the merge, or if the player could not pay for the second.</summary>
+    /// <summary>The first two fish to merge. There are none after the merge, or if the second was too dear.</summary>
     private static (int Onto, int From)? PairToMerge()
     {
         var onto = Array.IndexOf(Player.slotsMergeData, FirstLevel);

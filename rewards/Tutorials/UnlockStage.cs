@@ -1,4 +1,5 @@
 namespace Reefrise.Rewards;
+
 /// <summary>The layer of an unlock ceremony: the guide, a big icon in a burst of light, its caption and OK.</summary>
 public sealed class UnlockStage : Popup
 {

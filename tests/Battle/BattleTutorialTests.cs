@@ -48,7 +48,7 @@ public class BattleTutorialTests
     [InlineData(3, "SKILL CARDS", true)]
     [InlineData(4, "PEARLS", true)]
     [InlineData(5, null, true)]
-    public void Later_battles_open_with_their_notice_and_start_from_it_or_from_the_cards(int battle, string? notice, bool hasCards)
+    public void Later_battles_open_with_their_notice_and_start_from_it_or_the_cards(int battle, string? notice, bool hasCards)
     {
         using var game = TestGame.InBattle(player: player => player.playCount = battle);
         var match = game.Find<GameController>();

@@ -42,12 +42,11 @@ public static class TutorialPlay
         /// <summary>Waits until a hand points at a button within reach, and returns that button.</summary>
         public Button WaitForHand()
         {
-            Button? pointedAt = null;
-            game.RunUntil(
-                () => (pointedAt = game.FindAll<PointingHand>().Where(hand => hand.IsShown()).Select(ButtonUnder).FirstOrDefault())
-                    is not null,
-                what: "a hand to point at a button");
-            return pointedAt!;
+            var hands = game.FindAll<PointingHand>();
+            game.RunUntil(() => PointedAt().Any(), what: "a hand to point at a button");
+            return PointedAt().First();
+
+            IEnumerable<Button> PointedAt() => hands.Where(hand => hand.IsShown()).Select(ButtonUnder).OfType<Button>();
         }
 
         /// <summary>Clicks under the hand's fingertip.</summary>
