@@ -14,9 +14,13 @@ public sealed class TitleSchool(Vector2 start) : Component
         Around(new Vector2(6.4f, 1.7f)),
     }.Scaled(Screen.DesignSize.Y / Screen.InterfaceWorldHeight);
 
-    // The title is over in seconds, so the fish begin as a school instead of finding together first.
     protected override void OnCreate()
     {
+        // Unseen fish ask for no pictures, so the logo's does not have to wait behind theirs.
+        Node.Alpha = 0;
+        Listen(App.Scenes.SceneLoaded, _ => Node.FadeTo(1, 0.25f));
+
+        // The title is over in seconds, so the fish begin as a school instead of finding together first.
         var flock = Node.Require<Flock>();
         flock.Initialize();
         foreach (var (i, agent) in flock.agents.Index())

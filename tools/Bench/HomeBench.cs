@@ -14,7 +14,7 @@ internal static class HomeBench
     public static BenchWindow OpenFullBoard() => new(FullBoard, player =>
     {
         player._currentDiamond = 100;
-        player.fishLevel = BattleBench.FishLevel;
+        player.Own(FullBoard, inUse: BattleBench.FishLevel);
     });
 
     public static void StartBonusTime(BenchWindow stage)
