@@ -17,8 +17,11 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
         arenaView.Translation += screen.ShakeOffset;
 
         painter.BeginFrame(canvas, screen.Size);
-        foreach (var (root, _, onInterface) in layers.Gather())
+        var stack = layers.Gather();
+        var lowestSeen = stack.FindLastIndex(static layer => layer.Root is Canvas { IsOpaque: true, Alpha: >= 1 });
+        for (var i = Math.Max(0, lowestSeen); i < stack.Count; i++)
         {
+            var (root, _, onInterface) = stack[i];
             DrawTree(root, root.DrawnWorldMatrix * (onInterface ? interfaceView : arenaView), InheritedTint(root.Parent));
         }
 

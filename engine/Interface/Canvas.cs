@@ -9,6 +9,9 @@ public class Canvas : Node
         Anchors = new Rect(Vector2.Zero, Vector2.One);
     }
 
+    /// <summary>It paints every pixel, so the layers below it are not drawn unless it is faded.</summary>
+    public bool IsOpaque { get; set; }
+
     private protected override Rect Frame => Rect.Around(Vector2.Zero, App.Screen.CanvasSize);
 
     private protected override Matrix3x2 ParentMatrix => Matrix3x2.CreateScale(App.Screen.WorldUnitsPerCanvasUnit);
