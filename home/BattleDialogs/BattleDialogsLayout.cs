@@ -20,7 +20,11 @@ public static class BattleDialogsLayout
     private static OpenHomePopup LeaveQuestion()
     {
         var frame = new QuestionFrame(
-            "GO HOME?", new Image(Icons.Home).Sized(170), "Leave the battle?", "You will get no coins or diamonds for it.", "LEAVE");
+            "GO HOME?",
+            new Image(Icons.Home).Sized(170),
+            "Leave the battle?",
+            "You will get no coins or diamonds for it.",
+            "LEAVE");
         var popup = new Popup(Layers.Popup, ExitGameLayout.LeaveMotion, frame);
         var question = new Node("Go home") { popup }.Carry(new OpenHomePopup { canvas = popup });
         frame.Leave.Clicked.Add(question.OpenHome);

@@ -20,6 +20,8 @@ public class TableTests
     [InlineData("tables/wheel.json", "0.28", "-0.28", "slots[1].rate")]
     [InlineData("tables/wheel.json", "\"GIFT2\"", "\"GIFT3\"", "slots[7].type")]
     [InlineData("tables/wheel.json", "{ \"type\": \"SKIN\", \"rate\": 0.03 },", "", "slots")]
+    [InlineData("tables/upgrades.json", "\"value\": ", "\"value\": -", "listData[0].value")]
+    [InlineData("tables/upgrades.json", "icons/speed", "icons/sped", "iconSprite")]
     [InlineData("Texts/NamesList.json", "[", "[\" \",", "names[0]")]
     [InlineData("advertising.json", "MaxSdk", "Ironsource", "mediation")]
     [InlineData("services.json", "\"storeLink\": \"", "\"storeLink\": \"file:///bin", "storeLink")]

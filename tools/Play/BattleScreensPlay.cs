@@ -30,8 +30,8 @@ public static class BattleScreensPlay
         public void ClearTheWater()
         {
             var arena = game.Find<SpawnManager>();
-            List<Node> others = [arena.fishSpawn, arena.foodSpawn, arena.itemSpawn, .. arena.pearlItems.Select(clam => clam.Node)];
-            others.ForEach(node => node.Deactivate());
+            Array.ForEach([arena.fishSpawn, arena.foodSpawn, arena.itemSpawn], node => node.Deactivate());
+            Array.ForEach(arena.pearlItems, clam => clam.Node.Deactivate());
         }
 
         public void GainALevel()

@@ -38,6 +38,9 @@ internal static class LevelUpdateLayout
             refreshBtn = refresh,
             canvas = new Popup(Layers.Popup, PopupMotion.Pop, stage),
         };
+
+        // Deeper than usual, or the clock and the experience bar would show through the title.
+        screen.canvas.Dimmer.Color = Palette.Dimmer.WithAlpha(0.92f);
         claimAll.Clicked.Add(screen.ClaimAll);
         refresh.Clicked.Add(screen.Refresh);
         return new Node("Upgrades") { screen.canvas, screen };

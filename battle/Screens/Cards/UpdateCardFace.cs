@@ -14,7 +14,7 @@ public sealed class UpdateCardFace : SoftButton
         getIt = new PillButton("GET IT", Hue.Go, Clicked.Raise) { CostsAd = costsAd }.Sized(310, 100);
         Add(paper);
         Add(icon.Sized(224).At(0, 92).Posed(Motion.Bob(7, 2.2f)));
-        Add(titleText.Sized(224, 60).At(0, 301));
+        Add(titleText.Sized(212, 60).At(0, 301));
         Add(description.Sized(336, 60).At(-5, -118));
         Add(getIt.At(0, -216));
         if (costsAd)

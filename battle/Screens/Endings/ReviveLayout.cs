@@ -18,14 +18,16 @@ internal static class ReviveLayout
                 Effects.Sparkles(new Vector2(700, 260), count: 7),
                 new Counter(Icons.Diamond).Scaled(0.8f).Docked(Anchor.TopRight, -16, -14).As(out var balance))
                 .Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
-            new InkText("Come back with full health and a shield!", 28, bold: true).NoWiderThan(InnerWidth).At(Anchor.Bottom, 0, 314),
+            new InkText("Come back with full health and a shield!", 28, bold: true).At(Anchor.Bottom, 0, 314),
             new Bar(Hue.Orange).Sized(InnerWidth - 90, 52).At(Anchor.Bottom, 40, 238).As(out var bar),
             new Image(UiArt.Round(Hue.Danger)) { new Caption("", 50).At(0, 6).As(out var seconds) }
                 .Sized(110, 114).At(Anchor.BottomLeft, 112, 236),
             new Row(gap: 30)
             {
-                new PillButton($"{RevivePopup.DiamondPrice}", Hue.Purple) { Icon = Icons.Diamond }.Sized(320, 112).As(out var pay),
-                new PillButton("FREE", Hue.Go) { CostsAd = true }.Sized(380, 112).Posed(Motion.Pulse(0.025f, 1)).As(out var watch),
+                new PillButton($"{RevivePopup.DiamondPrice}", Hue.Purple) { Icon = Icons.Diamond }
+                    .Sized(320, 112).As(out var pay),
+                new PillButton("FREE", Hue.Go) { CostsAd = true }
+                    .Sized(380, 112).Posed(Motion.Pulse(0.025f, 1)).As(out var watch),
             }.At(Anchor.Bottom, 0, PopupFrame.BottomMargin + 52),
         };
         var toast = WarningToast.NotEnoughDiamonds();

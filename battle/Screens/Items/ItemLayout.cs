@@ -12,16 +12,19 @@ internal static class ItemLayout
         {
             Item("SHIELD", Icons.ItemShield, "No bite can hurt you.", ItemPopup.shieldDuration).As(out var shield),
             Item("BOOST", Icons.ItemBoost, "Swim faster without tiring.", ItemPopup.boostDuration).As(out var boost),
-            Item("DESTROYER", Icons.ItemDestroyer, "One bite finishes any fish.", ItemPopup.destroyerDuration).As(out var destroyer),
+            Item("DESTROYER", Icons.ItemDestroyer, "One bite finishes any fish.", ItemPopup.destroyerDuration)
+                .As(out var destroyer),
             Item("DOUBLE LEVEL", Icons.ItemDouble, "Grow to twice your level at once.").As(out var doubleLevel),
             Item("HEALING", Icons.ItemHealing, "Regain health every second.", ItemPopup.healDuration).As(out var healing),
             Item("CHEST", Icons.Chest, "A chest from the deep.").As(out var chest),
             new PillButton("ACTIVATE", Hue.Go) { CostsAd = true }.Sized(440, 116).Docked(Anchor.Bottom).As(out var watch),
-            new PillButton("USE", Hue.Reward) { Icon = Icons.Energy }.Sized(130, 80).Docked(Anchor.BottomRight, -44, 97).As(out var use),
+            new PillButton("USE", Hue.Reward) { Icon = Icons.Energy }
+                .Sized(130, 80).Docked(Anchor.BottomRight, -44, 97).As(out var use),
             new InkText("", 20).At(Anchor.BottomRight, -116, 76).As(out var energy),
         };
         use.Add(new Caption("-1", 30).Colored(Palette.Loss).At(-9, 60).As(out var minus));
-        chest.Add(new PillButton("OPEN", Hue.Reward) { CostsAd = true }.Sized(200, 80).At(Anchor.Top, 220, -450).As(out var open));
+        var open = new PillButton("OPEN", Hue.Reward) { CostsAd = true }.Sized(200, 80).At(Anchor.Top, 220, -450);
+        chest.Add(open);
         var toast = new WarningToast("Not enough energy!", Icons.Energy);
 
         var offer = new ItemPopup

@@ -33,7 +33,7 @@ internal static class ResultLayout
         var canvas = new Canvas(Layers.Prize + 1) { reef, stage };
         return new Node("Result")
         {
-            canvas.Solid().Faded(0).Inactive(),
+            canvas.Solid().Set(it => it.IsOpaque = true).Faded(0).Inactive(),
             CoinAnimLayout.Build(coins, diamonds),
             new PlayerResult
             {

@@ -62,11 +62,11 @@ internal static class RewardPanelLayout
             Zone("×5", degrees: 18.5f, size: 38),
             Zone("×1.5", degrees: -30, size: 34),
             Zone("×2", degrees: -87, size: 36),
-            new Image("battle/needle").As(out needle),
+            new Image("battle/needle").Scaled(0.9f).As(out needle),
         }.At(0, -60),
     };
 
     /// <param name="degrees">Counter-clockwise from the top.</param>
     private static Node Zone(string text, float degrees, float size) =>
-        new Caption(text, size).At(Geometry.Direction(90 + degrees) * 160);
+        new Caption(text, size).At(Geometry.Direction(90 + degrees) * 162);
 }

@@ -5,6 +5,8 @@ namespace Reefrise.Tests.Battle;
 
 public sealed class UpgradeCardTests : ScreenTest
 {
+    private const string Combat = "trk_combat_";
+
     private static (int Damage, float Speed, float Stamina, int Health) Stats =>
         (Hero.Damage, Hero.Movement.Speed, Hero.Movement.BoostTime, Hero.HealthSystem.Health);
 
@@ -31,7 +33,7 @@ public sealed class UpgradeCardTests : ScreenTest
         using var game = TestGame.InBattle();
         var cards = game.Cards;
         game.WaitForCards();
-        Array.ForEach([cards.updateCard_1, cards.updateCard_2, cards.updateCard_3], slot => slot.InitializeValue(Card(SPEED, 10)));
+        game.FindAll<UpdateCard>().ForEach(slot => slot.InitializeValue(Card(SPEED, 10)));
         var speed = Hero.Movement.Speed;
 
         game.Click("CLAIM ALL");
@@ -47,7 +49,8 @@ public sealed class UpgradeCardTests : ScreenTest
     [InlineData(SPEED, 10, 0, 1.1f, 1, 0)]
     [InlineData(STAMINA, 50, 0, 1, 1.5f, 0)]
     [InlineData(HEAL, 25, 0, 1, 1, 75)]
-    public void A_card_raises_its_own_stat(LevelUpdateData.Type type, int value, int damage, float speed, float stamina, int health)
+    public void A_card_raises_its_own_stat(
+        LevelUpdateData.Type type, int value, int damage, float speed, float stamina, int health)
     {
         using var game = TestGame.InBattle();
         game.WaitForCards();
@@ -73,7 +76,8 @@ public sealed class UpgradeCardTests : ScreenTest
         game.Click("REFRESH");
         game.WatchAd();
         game.WaitForAds();
-        Assert.Contains(cards.updateCardAds.currentData, new[] { cards.updateCard_1.currentData, cards.updateCard_2.currentData });
+        LevelUpdateData?[] plain = [cards.updateCard_1.currentData, cards.updateCard_2.currentData];
+        Assert.Contains(cards.updateCardAds.currentData, plain);
 
         cards.updateCardAds.InitializeValue(Card(HEAL, 5));
         (Hero.HealthSystem.MaxHealth, Hero.HealthSystem.Health) = (100, 1);
@@ -86,6 +90,9 @@ public sealed class UpgradeCardTests : ScreenTest
         game.WatchAd();
         game.RunUntil(() => !Match.isPaused);
         Assert.Equal(1 + 7, Hero.HealthSystem.Health);
+        Assert.Equal(
+            ["RefreshUpgrade", "LevelUpRewardBonus", "LevelUpRewardBonus", "LevelUpRewardBonus_done"],
+            game.Events().Where(name => name.StartsWith(Combat, StringComparison.Ordinal)).Select(name => name[Combat.Length..]));
     }
 
     [Fact]
