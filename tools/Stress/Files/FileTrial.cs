@@ -16,7 +16,7 @@ public static class FileTrial
     private static readonly string[] Names =
         [PlayerPrefsConfig.PLAYER_DATA, PlayerPrefsConfig.PLAYER_QUEST_DATA, PlayerPrefsConfig.VELK_SETTINGS, PreferenceStore.FileName];
 
-    public static Trial Trial { get; } = new("files", "Damaged save, settings and preference files", Count: 20_000, Seeds: 48, Play);
+    public static Trial Trial { get; } = new("files", "Damaged save, settings and preference files", Count: 20_000, Seeds: 50, Play);
 
     private static void Play(int seed, int count, TrialReport report)
     {

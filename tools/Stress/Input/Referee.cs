@@ -1,109 +1,103 @@
-using Morvane;
 using Reefrise.Battle;
 using Reefrise.Core;
 using Reefrise.Home;
-using Reefrise.Kit;
 using Reefrise.Theme;
 
 namespace Reefrise.Tools;
 
-/// <summary>Checks what must hold after every move, whatever the player did.</summary>
+/// <summary>Looks at the game after every move, for what must never be so and what must not stay so.</summary>
 internal sealed class Referee(TestGame game)
 {
     /// <summary>Far more than chance needs for the longest tutorial.</summary>
     private const int MostMovesConfined = 1500;
 
-    /// <summary>Longer than the countdown and any pause for show.</summary>
-    private const double LongestBarePause = 10;
+    /// <summary>Longer than the countdown and any other show.</summary>
+    private const double LongestPassingState = 10;
 
-    /// <summary>A few looks may just miss the screens that came and went between them.</summary>
-    private const int LeastLooksAtAPause = 20;
+    /// <summary>A few looks may just miss what came and went between them.</summary>
+    private const int LeastLooks = 20;
 
-    private (int Looks, double Since) barePause;
+    private readonly Dictionary<string, (int Looks, double Since)> passingStates = [];
 
     /// <summary>The moves since the player could last start a battle or steer in one.</summary>
     public int MovesConfined { get; private set; }
 
-    public bool IsSwimming =>
-        GameController.Live is { isPaused: false, isGameEnd: false } && game.FindAll<Stick>().Exists(stick => stick.IsReachable());
+    public bool IsSwimming => GameController.Live is { isPaused: false, isGameEnd: false } && CanSteer;
 
-    public void Reset() => (MovesConfined, barePause) = (0, default);
+    private bool CanSteer => game.FindAll<Stick>().Exists(stick => stick.IsReachable());
 
-    /// <exception cref="PlayException">Something does not hold.</exception>
+    private bool IsTeaching => game.FindAll<CharacterChat>().Exists(chat => chat.canvas.IsLive);
+
+    public void Reset()
+    {
+        MovesConfined = 0;
+        passingStates.Clear();
+    }
+
+    /// <exception cref="PlayException">Something is wrong.</exception>
     public void Check()
     {
-        CheckWayOut();
-        CheckPause();
-        if (game.Scene != SceneNames.Startup)
+        var isFree = game.Scene == SceneNames.Home ? game.Find<ButtonListManager>().playBtn.IsReachable() && !IsTeaching : IsSwimming;
+        MovesConfined = isFree ? 0 : MovesConfined + 1;
+        if (MovesConfined >= MostMovesConfined)
         {
-            CheckBalances(GameManager.Instance.userData);
-            CheckFile(GameManager.Instance.userData);
-            CheckBoard(GameManager.Instance.userData.slotsMergeData);
+            throw new PlayException($"No way out of: {string.Join(" | ", game.Texts())}");
+        }
+
+        if (game.Scene != SceneNames.Startup && SaveFaults.Find(GameManager.Instance).FirstOrDefault() is { } fault)
+        {
+            throw new PlayException(fault);
+        }
+
+        WatchHome(isFree && game.Scene == SceneNames.Home);
+        WatchBattle();
+    }
+
+    private void WatchHome(bool isFreeAtHome)
+    {
+        MustPass("The status bar is away.", isFreeAtHome && StatusBar.Instance.rect.AnchoredPosition.Y > 0);
+        MustPass("The coin counter is wrong.", isFreeAtHome && !ShowsBalances(StatusBar.Instance, GameManager.Instance.userData));
+        foreach (var index in Enumerable.Range(0, UserData.MostSlots))
+        {
+            var slot = MergeController.Live?.Slots.ElementAtOrDefault(index);
+            MustPass($"Slot {index} stays reserved.", slot is { isMerging: true });
+            MustPass($"Slot {index} waits for a lost box.", slot is { isHasGift: true, Node.Children.Count: 0 });
         }
     }
 
-    private static void Demand(bool holds, Func<string> fault)
+    private void WatchBattle()
     {
-        if (!holds)
+        var match = GameController.Live is { isGameEnd: false } live ? live : null;
+        var isRunning = match is { isPaused: false };
+        MustPass("The match is paused with nothing open.", match is { isPaused: true } && CanSteer && !IsTeaching);
+        MustPass("The match runs on behind a screen.", isRunning && game.FindAll<Popup>().Exists(IsOpenToPlayers));
+        MustPass("The match runs on with the player dead.", isRunning && SpawnManager.Instance.player.HealthSystem.IsDead());
+        MustPass("Time stays slowed.", App.Clock.TimeScale != 1);
+        if (match is not null && game.FindAll<AttackAbleFish>().Find(fish => !float.IsFinite(fish.Node.Position.Length())) is { } lost)
         {
-            throw new PlayException(fault());
+            throw new PlayException($"{lost.Node} is nowhere.");
         }
     }
 
-    private static void CheckBalances(UserData player) => Demand(
-        player is { _currentCoin: >= 0 and < double.PositiveInfinity, _currentDiamond: >= 0, energy: >= 0, numSpinToday: >= 0 },
-        () => $"{player._currentCoin} coins, {player._currentDiamond} diamonds, {player.energy} energy, {player.numSpinToday} spins.");
+    private static bool IsOpenToPlayers(Popup popup) => popup is { IsLive: true, IsOpen: true, DrawOrder: < Layers.Developer };
 
-    private static void CheckFile(UserData player)
+    private static bool ShowsBalances(StatusBar bar, UserData player) =>
+        (bar.goldText.Text, bar.diamondText.Text) == (Ostrand.CustomLib.ToMoney(player._currentCoin), $"{player._currentDiamond}");
+
+    private void MustPass(string state, bool isSo)
     {
-        // A guest's name is made up anew at each start, and saved only once it is confirmed.
-        var stored = File.ReadAllBytes(App.Data.PathOf(PlayerPrefsConfig.PLAYER_DATA));
-        Demand(player.isFirstTimePlay || stored.SequenceEqual(SaveWriter.Write(player)), () =>
+        if (!isSo)
         {
-            var saved = new SaveReader(stored).Read<UserData>();
-            var unsaved = typeof(UserData).GetFields().Where(member => Show(member.GetValue(saved)) != Show(member.GetValue(player)));
-            return $"Changed but not saved: {string.Join(", ", unsaved.Select(member => member.Name))}.";
-        });
-
-        static string Show(object? value) => value is Array values ? string.Join(' ', values.Cast<object>()) : $"{value}";
-    }
-
-    private static void CheckBoard(int[] saved)
-    {
-        if (MergeController.Live is not { Slots: var slots })
-        {
+            passingStates.Remove(state);
             return;
         }
 
-        // A reserved slot is on its way to what the save says, or the other way round.
-        int[] shown = [.. slots.Select((slot, i) => slot.isMerging ? saved[i] : slot.CurrentObject?.Data.level ?? 0)];
-        Demand(shown.SequenceEqual(saved), () => $"The board is {string.Join(' ', shown)}, its save {string.Join(' ', saved)}.");
-
-        var pieces = App.Scenes.Root.FindAll<MergeObject>().Where(fish => !fish.Node.IsDoomed && !fish.isMerging);
-        Demand(
-            pieces.All(fish => fish.CurrentSlot.CurrentObject == fish && (fish.Node.Parent == fish.CurrentSlot.Node || IsCarried(fish))),
-            () => "A fish is adrift on the board.");
-        Demand(App.Clock.TimeScale == 1, () => $"Time at home runs at {App.Clock.TimeScale}.");
-
-        static bool IsCarried(MergeObject fish) => App.Input.Pointer.Dragged == fish.Node;
-    }
-
-    private void CheckWayOut()
-    {
-        var isFree = game.Scene == SceneNames.Home ? game.Find<ButtonListManager>().playBtn.IsReachable() && !IsTeaching() : IsSwimming;
-        MovesConfined = isFree ? 0 : MovesConfined + 1;
-        Demand(MovesConfined < MostMovesConfined, () => $"No way out of: {string.Join(" | ", game.Texts())}");
-    }
-
-    private void CheckPause()
-    {
-        var isBare = GameController.Live is { isPaused: true } && !game.FindAll<Popup>().Exists(popup => popup.IsLive) && !IsTeaching();
         var now = App.Clock.UnscaledTime;
-        barePause = isBare ? (barePause.Looks + 1, barePause.Since) : (0, now);
-        Demand(
-            barePause.Looks < LeastLooksAtAPause || now - barePause.Since < LongestBarePause,
-            () => "The match is paused with nothing open.");
+        var (looks, since) = passingStates.GetValueOrDefault(state, (0, now));
+        passingStates[state] = (looks + 1, since);
+        if (looks >= LeastLooks && now - since >= LongestPassingState)
+        {
+            throw new PlayException(state);
+        }
     }
-
-    private bool IsTeaching() => game.FindAll<CharacterChat>().Exists(chat => chat.canvas.IsLive);
 }

@@ -26,7 +26,7 @@ internal sealed class Upsets(Monkey monkey, Func<HouseDeck> ads)
             < 50 => ("idle_spells", () => monkey.Pass(Random.Range(5f, 45f))),
             < 56 => ("calendar_jumps", JumpCalendar),
             < 58 => ("drawn_frames", () => Game.Screenshot().Dispose()),
-            < 59 when Game.CanClick(CheatMenuLayout.LeftCorner) => ("developer_visits", TapTheCorners),
+            < 64 when Game.CanClick(CheatMenuLayout.LeftCorner) => ("developer_visits", TapTheCorners),
             _ => null,
         };
         if (upset is var (figure, strike))
