@@ -5,8 +5,6 @@ namespace Reefrise.Core;
 /// <summary>Brings loaded values that would break the game to the nearest sound ones, and leaves all others alone.</summary>
 internal sealed class RecordRepair(string file)
 {
-    private bool hasKeptFile;
-
     public static void Mend(UserData player, LevelMergeListData fish) =>
         new RecordRepair(PlayerPrefsConfig.PLAYER_DATA).MendPlayer(player, fish);
 
@@ -96,10 +94,9 @@ internal sealed class RecordRepair(string file)
         Log.Warning($"Mended {App.Data.PathOf(file)}: {change}");
 
         // The next save overwrites the only trace of what the values were.
-        if (!hasKeptFile && App.Data.Has(file))
+        if (App.Data.Has(file))
         {
             App.Data.KeepAside(file);
-            hasKeptFile = true;
         }
     }
 }

@@ -80,14 +80,22 @@ public sealed class DataFolder(string root)
         return null;
     }
 
-    /// <summary>Copies the file to a name that the game never writes again.</summary>
+    /// <summary>Copies the file to a name that the game never writes again, unless it is kept there already.</summary>
     /// <exception cref="DataFileException">The copy cannot be made.</exception>
-    public void KeepAside(string file)
+    public void KeepAside(string file) => Guarded(file, path =>
     {
-        var copy = PathOf(Enumerable.InfiniteSequence(1, 1).Select(number => file + Damaged + number).First(name => !Has(name)));
-        Guarded(file, path => File.Copy(path, copy));
-        Log.Warning($"{PathOf(file)} is kept as {copy}");
-    }
+        var names = Enumerable.InfiniteSequence(1, 1).Select(number => path + Damaged + number);
+        var copy = names.First(name => !Path.Exists(name) || AreAlike(path, name));
+        if (!Path.Exists(copy))
+        {
+            File.Copy(path, copy);
+            Log.Warning($"{path} is kept as {copy}");
+        }
+    });
+
+    private static bool AreAlike(string one, string other) =>
+        new[] { one, other }.All(path => new FileInfo(path) is { Exists: true, Length: <= LargestFile })
+        && File.ReadAllBytes(one).SequenceEqual(File.ReadAllBytes(other));
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 

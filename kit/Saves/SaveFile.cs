@@ -18,7 +18,16 @@ public static class SaveFile
         }
 
         Log.Info($"Saved file found in {path}");
-        return App.Data.Load(file, content => read(new SaveReader(content)));
+        SaveReader? reader = null;
+        var record = App.Data.Load(file, content => read(reader = new SaveReader(content)));
+
+        // A member with a damaged name looks just like one from another version. Either way the next save drops its value.
+        if (record is not null && reader is { HasSkippedMembers: true })
+        {
+            App.Data.KeepAside(file);
+        }
+
+        return record;
     }
 
     public static void Save(string file, object record) => App.Data.Write(file, SaveWriter.Write(record));

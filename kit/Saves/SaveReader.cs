@@ -18,6 +18,9 @@ public sealed class SaveReader
     /// <summary>The name of the stored object's class, without its library.</summary>
     public string ClassName => Checked(() => root.TypeName.FullName);
 
+    /// <summary>Something that was read had members which its record lacks.</summary>
+    public bool HasSkippedMembers { get; private set; }
+
     public bool Holds<T>() => ClassName == SaveLayout.Of(typeof(T)).Name;
 
     /// <summary>Members that the file lacks read as zero, false or null, and those that the record lacks are skipped.</summary>
@@ -40,10 +43,12 @@ public sealed class SaveReader
         }
     }
 
-    private static object ReadClass(ClassRecord stored, Type type)
+    private object ReadClass(ClassRecord stored, Type type)
     {
         var record = RuntimeHelpers.GetUninitializedObject(type);
-        foreach (var member in SaveLayout.Of(type).Members.Where(member => stored.HasMember(member.Name)))
+        var known = SaveLayout.Of(type).Members.Where(member => stored.HasMember(member.Name)).ToList();
+        HasSkippedMembers |= known.Count < stored.MemberNames.Count();
+        foreach (var member in known)
         {
             member.SetValue(record, ReadValue(stored.GetRawValue(member.Name), member.FieldType));
         }
@@ -51,7 +56,7 @@ public sealed class SaveReader
         return record;
     }
 
-    private static object? ReadValue(object? stored, Type type) => stored switch
+    private object? ReadValue(object? stored, Type type) => stored switch
     {
         null when !type.IsValueType => null,
         ArrayRecord { Rank: 1, Lengths: [<= LongestArray] } array when type.IsArray => ReadArray(array, type),
@@ -63,7 +68,7 @@ public sealed class SaveReader
     private static bool IsRecordOf(ClassRecord stored, Type type) =>
         Wire.KindOf(type) == Wire.Kind.Class && !type.IsArray && stored.TypeName.FullName == SaveLayout.Of(type).Name;
 
-    private static Array ReadArray(ArrayRecord stored, Type type)
+    private Array ReadArray(ArrayRecord stored, Type type)
     {
         Array elements = stored switch
         {

@@ -39,6 +39,20 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void Files_that_load_with_a_loss_are_kept_once_however_often_the_game_starts()
+    {
+        var player = SaveWriter.Write(new UserData { _currentDiamond = 42 });
+        player[player.IndexOf("_currentDiamond"u8)] ^= 1;
+        var quests = SaveWriter.Write(new UserQuestData { mainTasks = [new() { id = "M01", processCount = -1 }] });
+
+        using var game = TestGame.AtHome(new TestOptions().WithFile(PlayerFile, player).WithFile(QuestFile, quests));
+        game.Restart().Restart();
+
+        var copies = Directory.GetFiles(game.DataDirectory, "*.damaged-*").Order(StringComparer.Ordinal);
+        Assert.Equal([player, quests], copies.Select(File.ReadAllBytes));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_opened_stops_the_start_and_stays_as_it_is()
     {
         using var game = TestGame.Start(new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 }));
