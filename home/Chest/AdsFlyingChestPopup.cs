@@ -10,7 +10,7 @@ public sealed class AdsFlyingChestPopup : Component
 
     private const float ShowTimeSpread = 15;
     private const float MissedDelay = 15;
-    private const float EarningsPerLevel = 1.8f;
+    private const double EarningsPerLevel = 1.8000000715255737;
     private const int FlyingCoins = 10;
 
     private bool isClaimed;
