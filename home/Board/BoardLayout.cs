@@ -16,13 +16,14 @@ public sealed class BoardLayout : Canvas
     {
         var table = GameManager.Instance.FishTable;
         var pieces = new MergeObjectListData(table, SlotLayout.Piece);
-        var rows = Enumerable.Range(0, Rows).Select(row => new Row(Gap).Docked(Anchor.TopLeft, 0, -row * Pitch).Inactive()).ToList();
+        var rows = Enumerable.Range(0, Rows).Select(SlotRow).ToList();
         var lockedPlaces = Enumerable.Range(0, Rows * Columns).Select(_ => LockedPlace()).ToList();
 
         MergeGroup = new Image("home/tray").Named("Tray").At(TrayX, -20).Holding(
             new Grid(Columns, new Vector2(SlotLayout.Side), new Vector2(Gap)) { lockedPlaces }.At(0, 4).As(out var places),
             new Node { rows }.Sized(places.Size.X, places.Size.Y).At(0, 4),
-            Effects.GoldShower(places.Size).Inactive().As(out var goldShow));
+            Effects.GoldShower(places.Size).Inactive().As(out var goldShow),
+            new Node("Over the slots").As(out var effectLayer));
 
         BuyButton = new SoftButton(() => MergeController.Instance.OnBuyBtnClicked())
         {
@@ -43,6 +44,7 @@ public sealed class BoardLayout : Canvas
             rows = rows,
             lockedPlaces = lockedPlaces,
             liftedLayer = lifted,
+            effectLayer = effectLayer,
             goldText = price.Label,
             levelBuyText = levelText,
             buyFish = buyFish,
@@ -71,6 +73,8 @@ public sealed class BoardLayout : Canvas
     public Button BuyButton { get; }
 
     public AdsBonusPopup BonusPopup { get; }
+
+    private static Row SlotRow(int index) => new Row(Gap).Docked(Anchor.TopLeft, 0, -index * Pitch).Inactive();
 
     private static Node LockedPlace() => new Node
     {

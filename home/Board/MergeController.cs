@@ -29,8 +29,11 @@ public sealed partial class MergeController : Singleton<MergeController>
     /// <summary>The padlocks on the places that have no slot yet, in board order.</summary>
     public required IReadOnlyList<Node> lockedPlaces { get; init; }
 
-    /// <summary>Where fish go while they are carried or merging, to be drawn above the rest.</summary>
+    /// <summary>Where a fish goes while it is carried, to be drawn above the rest.</summary>
     public required Node liftedLayer { get; init; }
+
+    /// <summary>Merges and effects play here. It belongs to the tray, so whatever covers the slots covers them too.</summary>
+    public required Node effectLayer { get; init; }
 
     public int maxSlot { get; init; } = UserData.MostSlots;
 

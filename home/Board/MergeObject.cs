@@ -36,7 +36,7 @@ public sealed partial class MergeObject : Component, IDragHandler
             return;
         }
 
-        Lift();
+        LiftInto(MergeController.Instance.liftedLayer);
         fish.Play(FishPicture.Attack, loop: true);
         CurrentSlot.SetTypeEmpty();
         MergeController.OnCarrying.Raise(Data.level);
@@ -64,10 +64,10 @@ public sealed partial class MergeObject : Component, IDragHandler
         isDragging = false;
     }
 
-    /// <summary>Leaves the slot, to be drawn above everything and to let the pointer reach what lies under it.</summary>
-    internal void Lift()
+    /// <summary>Leaves the slot, to be drawn above the others and to let the pointer reach what lies under it.</summary>
+    internal void LiftInto(Node layer)
     {
-        Node.SetParent(MergeController.Instance.liftedLayer);
+        Node.SetParent(layer);
         Node.IgnoresPointer = true;
         shadow.Deactivate();
     }

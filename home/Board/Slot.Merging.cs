@@ -28,7 +28,9 @@ public sealed partial class Slot
             return false;
         }
 
-        var offer = App.Random.Chance(0.5f) ? AdsLevelUpFishPopup.OnShowLevelUpAdsPopup : AdsGetMoreFishPopup.OnOpenGetMoreMergeFish;
+        var offer = App.Random.Chance(0.5f)
+            ? AdsLevelUpFishPopup.OnShowLevelUpAdsPopup
+            : AdsGetMoreFishPopup.OnOpenGetMoreMergeFish;
         offer.Raise(this);
         return true;
     }
@@ -50,7 +52,7 @@ public sealed partial class Slot
     private Tween SlideIn(MergeObject fish, float fromX)
     {
         fish.OnMerge();
-        fish.Lift();
+        fish.LiftInto(MergeController.Instance.effectLayer);
         fish.Node.Position = Node.ToWorld(new Vector2(fromX, 0));
         return fish.Node.MoveXTo(fish.Node.AnchoredPosition.X - fromX, mergeDuration, easeType);
     }
@@ -86,5 +88,6 @@ public sealed partial class Slot
         }
     }
 
-    private void ShowEffect(Node effect, float seconds) => effect.ShowAt(MergeController.Instance.liftedLayer, Node.Position, seconds);
+    private void ShowEffect(Node effect, float seconds) =>
+        effect.ShowAt(MergeController.Instance.effectLayer, Node.Position, seconds);
 }

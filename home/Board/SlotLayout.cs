@@ -15,9 +15,7 @@ internal static class SlotLayout
             slotFrame = frame,
             listData = pieces,
             mergeEffect = Effects.MergeBurst,
-
-            // Boxes also open by themselves, perhaps under a pop-up, which their confetti must not show through.
-            giftConfetti = () => Effects.Confetti().OnLayer(Layers.Drifting),
+            giftConfetti = Effects.Confetti,
             giftBox = GiftBoxLayout.Plain,
             bonusGiftBox = GiftBoxLayout.Bonus,
         };
@@ -29,11 +27,19 @@ internal static class SlotLayout
     {
         var node = new Node(data.fishName)
         {
-            new Image(UiArt.Glow, ImageFit.Stretch).Colored(Palette.Ink.WithAlpha(0.35f)).Sized(140, 34).At(4, -58).As(out var shadow),
+            new Image(UiArt.Glow, ImageFit.Stretch).Colored(Palette.Ink.WithAlpha(0.35f))
+                .Sized(140, 34).At(4, -58).As(out var shadow),
             new FishPicture().Scaled(MergeObject.FishScale).At(0, 4).As(out var fish),
             new LevelBadge(data.level, (Rarity)data.type).Sized(68).At(-66, -64).As(out var badge),
         };
-        var piece = new MergeObject { Data = data, fish = fish, levelText = badge.Caption, shadow = shadow, coinTextPrefab = CoinLabel };
+        var piece = new MergeObject
+        {
+            Data = data,
+            fish = fish,
+            levelText = badge.Caption,
+            shadow = shadow,
+            coinTextPrefab = CoinLabel,
+        };
         return node.Sized(Side).Scaled(0).Solid().Posed(() => Pose.Grown(piece.isDragging ? CarriedGrowth : 1)).With(piece);
     }
 

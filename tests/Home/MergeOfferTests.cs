@@ -1,5 +1,6 @@
 using Morvane;
 using Reefrise.Home;
+using Reefrise.Theme;
 
 namespace Reefrise.Tests;
 
@@ -19,6 +20,24 @@ public class MergeOfferTests
         var offers = Enumerable.Range(0, 400).Count(_ => game.Slot(1).RandomRatioLevelUp());
 
         Assert.InRange(offers / 4, leastPercent, mostPercent);
+    }
+
+    [Fact]
+    public void A_merge_and_its_burst_stay_under_the_offer_that_opens_meanwhile()
+    {
+        using var game = TestGame.AtHome(board: [9, 2, 2, 0]);
+        game.RunFor(1);
+
+        game.DragFish(from: 2, onto: 1);
+        var sliding = game.FindAll<MergeObject>().Where(fish => fish.isMerging).Select(fish => LayerOf(fish.Node)).ToList();
+        var before = game.FindAll<ParticleEffect>().ToList();
+        game.RunFor(0.5f);
+        var burst = game.Find<BoardLayout>().FindAll<ParticleEffect>().Except(before).Where(effect => effect.IsLive);
+
+        Assert.Equal([Layers.Scene, Layers.Scene], sliding);
+        Assert.Contains(burst, effect => LayerOf(effect) == Layers.Scene);
+
+        static int LayerOf(Node node) => node.DrawOrder ?? LayerOf(node.Parent!);
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public static class Layers
 
     public const int Tutorial = 400;
 
-    /// <summary>A fish that is carried or merging, which a tutorial's layer must not hide.</summary>
+    /// <summary>A fish that is being carried, which a tutorial's layer must not hide.</summary>
     public const int Lifted = 420;
 
     public const int TutorialHand = 450;
