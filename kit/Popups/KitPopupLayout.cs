@@ -27,7 +27,7 @@ internal static class KitPopupLayout
         close.Clicked.Add(controller.OnClose);
         okay.Clicked.Add(controller.OnClose);
         update.Clicked.Add(controller.UpdateClick);
-        retry.Clicked.Add(controller.ResetScene);
+        retry.Clicked.Add(controller.TryAgain);
         quit.Clicked.Add(controller.CloseApplication);
         return new Node(TemplateName) { canvas, controller };
     }

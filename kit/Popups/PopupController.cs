@@ -46,6 +46,16 @@ public sealed class PopupController : Component
         OnClose();
     }
 
+    /// <summary>
+    /// Probes the network anew, which brings this pop-up back if there is still none. It leaves the scene alone, since a
+    /// reload would use up the tutorial that is waiting under it.
+    /// </summary>
+    public void TryAgain() => canvas.Close().Then(() =>
+    {
+        Node.Destroy();
+        MorvaneClient.Initialize();
+    });
+
     public void UpdateClick()
     {
         GameUtils.OpenAppStoreGame(ServiceSet.Current.Settings.ApplicationId);

@@ -58,13 +58,32 @@ public class KitPopupTests
     }
 
     [Fact]
-    public void Trying_again_on_the_title_screen_reloads_it_without_a_second_set_of_managers()
+    public void Trying_again_lets_the_player_in_only_once_the_network_is_back()
+    {
+        var stored = SaveWriter.Write(new VelkGameConfig { isInternetConnectionRequired = true });
+        using var game = TestGame.Returning(new TestOptions().WithFile(PlayerPrefsConfig.VELK_SETTINGS, stored));
+        game.Platform.IsNetworkReachable = false;
+        game.RunUntilScene(SceneNames.Home);
+        game.RunFor(seconds: 1);
+
+        game.Click("TRY AGAIN");
+        game.RunFor(seconds: 1);
+        game.Platform.IsNetworkReachable = true;
+        game.Click("TRY AGAIN");
+        game.RunFor(seconds: 4);
+
+        Assert.True(game.CanClick("PLAY"));
+    }
+
+    [Fact]
+    public void The_title_screen_reloads_without_a_second_set_of_managers()
     {
         using var game = TestGame.Start();
         var ads = QZ_AdManager.Instance;
         GameUtils.ShowDialog(PopupController.PopupType.CONNECTION_REQUIRED);
+        game.RunFrames(1);
 
-        game.ClickWhenReady("TRY AGAIN");
+        game.Find<PopupController>().ResetScene();
         game.RunUntilScene(SceneNames.Home);
 
         Assert.Equal(2, game.Logged().Count(line => line == $"Scene loaded: {SceneNames.Startup}"));
