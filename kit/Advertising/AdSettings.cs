@@ -32,6 +32,8 @@ public sealed record AdSettings
 
     public required MaxConfigData MaxConfig { get; init; }
 
+    public IronsourceConfigData IronsourceConfig { get; init; } = new();
+
     public required AdmobConfigData AdmobConfig { get; init; }
 
     /// <exception cref="ContentException">The file is missing or wrong, or chooses a mediation that the game lacks.</exception>
@@ -48,6 +50,9 @@ public sealed record AdSettings
 /// <summary>The mediation's key and units.</summary>
 public sealed record MaxConfigData(
     string sdkKey, string interAdUnitId = "", string rewardAdUnitId = "", string bannerAdUnitId = "", string mrecAdUnitId = "");
+
+/// <summary>The keys for <see cref="Mediation.Ironsource"/>.</summary>
+public sealed record IronsourceConfigData(string sdkKeyAndroid = "", string sdkKeyIOS = "");
 
 /// <summary>The second network's units.</summary>
 public sealed record AdmobConfigData(string openAppAdID, string nativeAds);

@@ -86,7 +86,7 @@ public sealed class NativeAdObject : Component
             Node.Deactivate();
         }
 
-        TimedTask.Start(Reload, RetrySeconds, quitToken.Token);
+        TimedTask.StartAction(Reload, RetrySeconds, quitToken.Token);
     }
 
     private void Reload()

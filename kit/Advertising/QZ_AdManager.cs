@@ -10,7 +10,11 @@ public sealed class QZ_AdManager : Singleton<QZ_AdManager>
 
     private const float CappingOfUnknownType = 10;
 
-    private readonly AdSettings settings;
+    private readonly MaxConfigData _maxConfig;
+    private readonly AdmobConfigData _admobConfig;
+    private readonly Mediation _mediation;
+    private readonly InterCappingType _interCappingType;
+    private readonly float _interCappingTime;
     private readonly FirebaseManager _firebaseManager;
     private readonly CancellationTokenSource _disposeCancelSource = new();
     private readonly QZ_MaxController _mediationController;
@@ -23,9 +27,13 @@ public sealed class QZ_AdManager : Singleton<QZ_AdManager>
 
     public QZ_AdManager(AdSettings settings, FirebaseManager analytics)
     {
-        (this.settings, _firebaseManager, isDontDestroyOnLoad) = (settings, analytics, true);
-        _mediationController = new QZ_MaxController(settings.MaxConfig, _disposeCancelSource, isDebug: false);
-        AdmobController = new QZ_AdmobController(settings.AdmobConfig, _disposeCancelSource);
+        (_maxConfig, _admobConfig, _mediation) = (settings.MaxConfig, settings.AdmobConfig, settings.Mediation);
+        (_interCappingType, _interCappingTime) = (settings.InterCappingType, settings.InterCappingTime);
+        (_firebaseManager, isDontDestroyOnLoad) = (analytics, true);
+        _mediationController = _mediation == Mediation.MaxSdk
+            ? new QZ_MaxController(_maxConfig, _disposeCancelSource, isDebug: false)
+            : throw new NotSupportedException($"The game has no controller for {_mediation}.");
+        AdmobController = new QZ_AdmobController(_admobConfig, _disposeCancelSource);
     }
 
     public bool IsInit { get; private set; }
@@ -128,10 +136,10 @@ public sealed class QZ_AdManager : Singleton<QZ_AdManager>
         return IsSpacedOut;
     }
 
-    private bool InterCappingValid() => _timer - _lastShowInterAd >= settings.InterCappingType switch
+    private bool InterCappingValid() => _timer - _lastShowInterAd >= _interCappingType switch
     {
         InterCappingType.Firebase when FirebaseManager.isInitialized => FirebaseManager.Instance.GetInterCappingTime(),
-        InterCappingType.Custom or InterCappingType.Firebase => settings.InterCappingTime,
+        InterCappingType.Custom or InterCappingType.Firebase => _interCappingTime,
         _ => CappingOfUnknownType,
     };
 }

@@ -3,6 +3,8 @@ namespace Reefrise.Kit;
 /// <summary>Drives the second network: keeps one app-open advertisement loaded, and loads native ones on request.</summary>
 public sealed class QZ_AdmobController(AdmobConfigData configData, CancellationTokenSource cancellation) : AdController
 {
+    private readonly AdmobConfigData _configData = configData;
+    private readonly CancellationTokenSource _disposeCancelSource = cancellation;
     private readonly IAdNetwork network = ServiceSet.Current.AdNetwork;
     private IAppOpenAd? _openAppAd;
 
@@ -26,7 +28,7 @@ public sealed class QZ_AdmobController(AdmobConfigData configData, CancellationT
     {
         Log.Info("Load AOA Ads");
         network.LoadAppOpen(
-            configData.openAppAdID, CreateAdRequest(), OnAppOpenLoaded,
+            _configData.openAppAdID, CreateAdRequest(), OnAppOpenLoaded,
             why => Log.Info($"Failed to load the ad. (reason: {why})"));
     }
 
@@ -47,7 +49,7 @@ public sealed class QZ_AdmobController(AdmobConfigData configData, CancellationT
 
     public void RequestNativeAd(Action<INativeAd> loadHandler, Action<string> loadFail)
     {
-        network.LoadNative(configData.nativeAds, CreateAdRequest(), loadHandler, loadFail);
+        network.LoadNative(_configData.nativeAds, CreateAdRequest(), loadHandler, loadFail);
         Log.Info("Reqest Native Ads");
     }
 
@@ -79,7 +81,7 @@ public sealed class QZ_AdmobController(AdmobConfigData configData, CancellationT
 
     private void OnInitialized()
     {
-        if (!cancellation.IsCancellationRequested)
+        if (!_disposeCancelSource.IsCancellationRequested)
         {
             IsInit = true;
             LoadOpenAppAd();

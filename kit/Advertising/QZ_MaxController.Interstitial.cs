@@ -28,7 +28,7 @@ public sealed partial class QZ_MaxController
 
     private void SetUpInterstitial()
     {
-        interstitial = mediation.CreateInterstitial(configData.interAdUnitId);
+        interstitial = mediation.CreateInterstitial(_configData.interAdUnitId);
         interstitial.Loaded += OnInterstitialLoaded;
         interstitial.LoadFailed += OnInterstitialLoadFailed;
         interstitial.Displayed += OnInterstitialDisplayed;

@@ -36,7 +36,7 @@ public sealed partial class QZ_MaxController
 
     private void SetUpRewarded()
     {
-        rewarded = mediation.CreateRewarded(configData.rewardAdUnitId);
+        rewarded = mediation.CreateRewarded(_configData.rewardAdUnitId);
         rewarded.Loaded += OnRewardedLoaded;
         rewarded.LoadFailed += OnRewardedLoadFailed;
         rewarded.Displayed += OnRewardedDisplayed;

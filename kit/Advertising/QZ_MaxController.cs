@@ -11,6 +11,9 @@ public sealed partial class QZ_MaxController(MaxConfigData configData, Cancellat
 
     private const int MostDoublings = 6;
 
+    private readonly MaxConfigData _configData = configData;
+    private readonly CancellationTokenSource _disposeCancelationSource = disposeSource;
+    private readonly bool _isDebug = isDebug;
     private readonly IAdMediation mediation = ServiceSet.Current.Mediation;
 
     // Both are null until the mediation has started; what is asked of them before that is dropped.
@@ -19,7 +22,7 @@ public sealed partial class QZ_MaxController(MaxConfigData configData, Cancellat
 
     private static string InternetStatus => GameUtils.GetRuntimeInternetStatus();
 
-    public override void Init() => mediation.Initialize(configData.sdkKey, OnInitialized);
+    public override void Init() => mediation.Initialize(_configData.sdkKey, OnInitialized);
 
     public override void ShowBanner() => banner?.Show();
 
@@ -36,11 +39,11 @@ public sealed partial class QZ_MaxController(MaxConfigData configData, Cancellat
         SetUpInterstitial();
         SetUpRewarded();
         SetUpBanner();
-        mrec = mediation.CreateRectangle(configData.mrecAdUnitId, Anchor.BottomLeft);
+        mrec = mediation.CreateRectangle(_configData.mrecAdUnitId, Anchor.BottomLeft);
         mrec.Paid += FirebaseManager.OnAdRevenuePaidEvent;
         IsInit = true;
         onMediationInitComplete.Raise();
-        if (isDebug)
+        if (_isDebug)
         {
             mediation.OpenDebugger();
         }
@@ -48,7 +51,7 @@ public sealed partial class QZ_MaxController(MaxConfigData configData, Cancellat
 
     private void SetUpBanner()
     {
-        banner = mediation.CreateBanner(configData.bannerAdUnitId, Anchor.Bottom);
+        banner = mediation.CreateBanner(_configData.bannerAdUnitId, Anchor.Bottom);
         banner.Background = Color.White;
         banner.Loaded += () => Log.Info("Bannerer IS loaded");
         banner.LoadFailed += () => Log.Info("Bannerer IS loaded Faild");
@@ -56,9 +59,9 @@ public sealed partial class QZ_MaxController(MaxConfigData configData, Cancellat
     }
 
     private void ClearShowingFlagLater() =>
-        TimedTask.Start(() => IsShowingNormalAd = false, AfterglowSeconds, disposeSource.Token);
+        TimedTask.StartAction(() => IsShowingNormalAd = false, AfterglowSeconds, _disposeCancelationSource.Token);
 
     /// <summary>Waits 2, 4, 8, 16, 32 and from then on 64 seconds.</summary>
     private void Retry(Action load, int failures) =>
-        TimedTask.Start(load, 1 << Math.Min(MostDoublings, failures), disposeSource.Token).Unscaled();
+        TimedTask.StartAction(load, 1 << Math.Min(MostDoublings, failures), _disposeCancelationSource.Token).Unscaled();
 }

@@ -5,6 +5,8 @@ public sealed class InGameReviewManager : Singleton<InGameReviewManager>
 {
     private readonly IStore _reviewManager = ServiceSet.Current.Store;
 
+    private ReviewTicket? _playReviewInfo;
+
     public void Request() => _reviewManager.RequestReview(OnTicket);
 
     private static void Report(ReviewError error)
@@ -20,8 +22,15 @@ public sealed class InGameReviewManager : Singleton<InGameReviewManager>
         Report(error);
         if (error == ReviewError.None && ticket is not null && !IsDestroyed)
         {
+            _playReviewInfo = ticket;
             Log.Info("In game review : Launch review flow");
-            _reviewManager.LaunchReview(ticket, Report);
+            _reviewManager.LaunchReview(_playReviewInfo, OnFlowEnded);
         }
+    }
+
+    private void OnFlowEnded(ReviewError error)
+    {
+        _playReviewInfo = null;
+        Report(error);
     }
 }
