@@ -8,6 +8,7 @@ public sealed partial class MergeObject
     private const float PayingFishScale = 0.27f;
 
     private float wait;
+    private Routine? makeGoldCoro;
 
     public required Func<MakeGoldText> coinTextPrefab { get; init; }
 
@@ -25,9 +26,12 @@ public sealed partial class MergeObject
         }
     }
 
-    public void OnBonusTime() => (fish.TimeScale, wait) = (MergeController.BonusPace, Data.makeGoldTime / MergeController.Instance.Bonus);
+    public void OnBonusTime() =>
+        (fish.TimeScale, wait) = (MergeController.BonusPace, Data.makeGoldTime / MergeController.Instance.Bonus);
 
     public void OnBonusEnd() => (fish.TimeScale, wait) = (1, Data.makeGoldTime);
+
+    protected override void OnDestroy() => makeGoldCoro?.Stop();
 
     private void StartMakingGold()
     {
@@ -40,7 +44,7 @@ public sealed partial class MergeObject
             OnBonusEnd();
         }
 
-        StartRoutine(MakeGold());
+        makeGoldCoro = StartRoutine(MakeGold());
         Listen(MergeController.OnBonus, OnBonusTime);
         Listen(MergeController.OnBonusEnd, OnBonusEnd);
     }

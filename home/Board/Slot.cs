@@ -21,7 +21,7 @@ public sealed partial class Slot : Component, IDropHandler
 
     public bool IsEmpty() => !isMerging && CurrentObject is not { isDragging: true } && Node.Children.Count == 0;
 
-    public void SetType(ObjectData.Type type) => slotFrame.Rarity = type.ToRarity();
+    public void SetType(ObjectData.Type type) => slotFrame.Rarity = (Rarity)type;
 
     public void SetTypeEmpty() => slotFrame.Rarity = null;
 

@@ -8,7 +8,10 @@ public sealed class FlyingGiftBox : Component
 
     private const float WarningSeconds = 5;
 
-    private Rect bounds;
+    private float minX;
+    private float maxX;
+    private float minY;
+    private float maxY;
     private Vector2 direction;
     private Routine? moveCoro;
     private Routine? runtimeCoro;
@@ -52,7 +55,9 @@ public sealed class FlyingGiftBox : Component
     private void Measure()
     {
         var area = boundary.Bounds.Transformed(boundary.WorldMatrix);
-        bounds = new Rect(area.Min + (Node.Scale / 2), area.Max - (Node.Scale / 2));
+        var half = Node.Scale / 2;
+        (minX, maxX) = (area.Min.X + half.X, area.Max.X - half.X);
+        (minY, maxY) = (area.Min.Y + half.Y, area.Max.Y - half.Y);
     }
 
     private IEnumerable<Wait> Move()
@@ -66,7 +71,7 @@ public sealed class FlyingGiftBox : Component
             Node.IgnoresPointer = App.Input.Pointer.Dragged is not null;
 
             var next = Node.Position + (direction * speed * App.Clock.Delta);
-            var inside = Vector2.Clamp(next, bounds.Min, bounds.Max);
+            var inside = Vector2.Clamp(next, new Vector2(minX, minY), new Vector2(maxX, maxY));
             direction *= new Vector2(inside.X == next.X ? 1 : -1, inside.Y == next.Y ? 1 : -1);
             Node.Position = inside;
         }

@@ -18,6 +18,11 @@ public sealed class ShopFishItem : Component
 
     private const int DiamondsPerLevel = 10;
 
+    private static readonly Sprite goldSprite = Icons.Coin;
+    private static readonly Sprite diamondSprite = Icons.Diamond;
+    private static readonly Sprite adsSprite = Icons.Ad;
+    private static readonly Sprite lockSprite = Icons.Lock;
+
     private bool isAds;
     private bool isUnlocked;
 
@@ -45,6 +50,8 @@ public sealed class ShopFishItem : Component
 
     private static UserData Player => GameManager.Instance.userData;
 
+    private Label priceText => buyBtn.Caption;
+
     public void Initialize(ObjectData data)
     {
         (Level, Name, SkinID, Type) = (data.level, data.fishName, data.skinID, data.type);
@@ -68,25 +75,25 @@ public sealed class ShopFishItem : Component
 
     public void OnLock()
     {
-        Dress(Hue.Locked, Icons.Lock, "Locked", Palette.LockedShade);
+        Dress(Hue.Locked, lockSprite, "Locked", Palette.LockedShade);
         frame.Shade = Palette.LockedShade;
     }
 
     public void OnUnLock()
     {
-        Dress(Hue.Reward, Icons.Coin, CustomLib.ToMoney(Price), Color.White);
+        Dress(Hue.Reward, goldSprite, CustomLib.ToMoney(Price), Color.White);
         isUnlocked = true;
     }
 
     public void OnBuyWithAds()
     {
-        Dress(Hue.Neutral, Icons.Ad, "FREE", Color.White);
+        Dress(Hue.Neutral, adsSprite, "FREE", Color.White);
         isAds = true;
     }
 
-    public void OnReview() => Dress(Hue.Locked, Icons.Lock, "----", Color.Black);
+    public void OnReview() => Dress(Hue.Locked, lockSprite, "----", Color.Black);
 
-    public void OnBuyWithDiamond() => Dress(Hue.Purple, Icons.Diamond, $"{diamondPrice}", Color.White);
+    public void OnBuyWithDiamond() => Dress(Hue.Purple, diamondSprite, $"{diamondPrice}", Color.White);
 
     public void UpdatePrice(double newPrice)
     {
@@ -139,11 +146,11 @@ public sealed class ShopFishItem : Component
         }
     }
 
-    private void Dress(Hue hue, Sprite icon, string priceText, Color priceColor)
+    private void Dress(Hue hue, Sprite icon, string price, Color priceColor)
     {
-        (buyBtn.Hue, buyBtn.Icon, buyBtn.Text) = (hue, icon, priceText);
+        (buyBtn.Hue, buyBtn.Icon, buyBtn.Text) = (hue, icon, price);
         buyBtn.Interactable = hue != Hue.Locked;
-        buyBtn.Caption.Style = TextStyles.Shaded(priceColor);
+        priceText.Style = TextStyles.Shaded(priceColor);
         frame.Shade = Color.White;
         isAds = isUnlocked = false;
     }

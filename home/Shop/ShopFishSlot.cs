@@ -5,5 +5,5 @@ public class ShopFishSlot : Component
 {
     public required RarityFrame slotFrame { get; init; }
 
-    public void SetType(ObjectData.Type type) => slotFrame.Rarity = type.ToRarity();
+    public void SetType(ObjectData.Type type) => slotFrame.Rarity = (Rarity)type;
 }

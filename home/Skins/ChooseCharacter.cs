@@ -23,7 +23,13 @@ public sealed class ChooseCharacter : Component
 
     public Ease easeType { get; init; } = Ease.InOutBack;
 
+    /// <summary>The place of the battle fish among <see cref="AllFish"/>.</summary>
+    public int currentIndex => listData.IsSpecial(Player.fishLevel) ? listData.listLevelData.Length : Player.fishLevel - 1;
+
     private static UserData Player => GameManager.Instance.userData;
+
+    /// <summary>The levels upwards, then the special fish. The arrows step over those that are not owned.</summary>
+    private IEnumerable<ObjectData> AllFish => listData.listLevelData.Append(listData.specialData);
 
     public void Initialize()
     {
@@ -34,9 +40,9 @@ public sealed class ChooseCharacter : Component
     /// <summary>The place of the skin in use among the owned ones, in the order in which they were won.</summary>
     public int CurrentSkinIndex() => Math.Max(0, Array.IndexOf(Player.UnlockSkins, Player.SkinInUse));
 
-    public void NextSkin() => StepTo(Walk().SkipWhile(fish => fish != InUse()).Skip(1).FirstOrDefault());
+    public void NextSkin() => StepTo(AllFish.Skip(currentIndex + 1).FirstOrDefault(Player.Owns));
 
-    public void PreviousSkin() => StepTo(Walk().TakeWhile(fish => fish != InUse()).LastOrDefault());
+    public void PreviousSkin() => StepTo(AllFish.Take(currentIndex).LastOrDefault(Player.Owns));
 
     public void OnUpSkin(int level)
     {
@@ -55,12 +61,6 @@ public sealed class ChooseCharacter : Component
         Listen(OnChangeSkin, OnSwapSkin);
     }
 
-    private ObjectData InUse() => listData.BattleFish(Player.fishLevel);
-
-    /// <summary>What the arrows step through: the owned levels upwards, then the special fish.</summary>
-    private IEnumerable<ObjectData> Walk() =>
-        listData.listLevelData.Append(listData.specialData).Where(fish => fish == InUse() || Player.Owns(fish));
-
     private void StepTo(ObjectData? fish)
     {
         if (!canSwap || fish is null)
@@ -69,7 +69,7 @@ public sealed class ChooseCharacter : Component
         }
 
         canSwap = false;
-        Log.Info(fish == listData.specialData ? "Swap Special" : $"Swap from {InUse().level} to {fish.level}");
+        Log.Info(fish == listData.specialData ? "Swap Special" : $"{currentIndex}");
         Equip(Math.Max(SpecialFishLevel, fish.level)).Then(() => canSwap = true);
     }
 

@@ -57,6 +57,11 @@ public sealed class SelectCharacterPopup : Component
     /// <param name="level">The fish now in use; outside the table for the special fish.</param>
     public void OnChangeSkin(int level)
     {
+        if (currentIndex < 0 && !listData.IsSpecial(level))
+        {
+            Log.Info("Unlock!!");
+        }
+
         currentIndex = listData.IsSpecial(level) ? -1 : level - 1;
         for (var i = 0; i < listItem.Count; i++)
         {

@@ -41,6 +41,8 @@ public sealed class QuestRow : ListRow
 
     public PillButton getBtn { get; } = new("", Hue.Go);
 
+    public Label getBtnText => getBtn.Caption;
+
     public void Show(Status status)
     {
         var (isUnderWay, isDone, isClaimed) = (status == Status.INPROGRESS, status == Status.ISDONE, status == Status.ISCLAIMED);
@@ -51,6 +53,6 @@ public sealed class QuestRow : ListRow
         getBtn.SetActive(!passIcon.IsActive);
         getBtn.Interactable = !isUnderWay;
         getBtn.CostsAd = isClaimed;
-        (getBtn.Text, getBtn.Hue) = isClaimed ? ("CLAIM AGAIN", Hue.Neutral) : ("GET IT", Hue.Go);
+        (getBtnText.Text, getBtn.Hue) = isClaimed ? ("CLAIM AGAIN", Hue.Neutral) : ("GET IT", Hue.Go);
     }
 }
