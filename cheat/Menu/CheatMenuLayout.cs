@@ -24,7 +24,7 @@ public static class CheatMenuLayout
             grants.Add(battleSection);
         }
 
-        var frame = new ClosableFrame("DEVELOPER", 1500, 900, Hue.Purple)
+        var frame = new PopupFrame("DEVELOPER", 1500, 900, Hue.Purple)
         {
             config.Node.Docked(Anchor.TopLeft, PopupFrame.SideMargin, -PopupFrame.TopMargin + 14),
             grants.Docked(Anchor.TopRight, -PopupFrame.SideMargin, -PopupFrame.TopMargin + 14),
@@ -36,7 +36,7 @@ public static class CheatMenuLayout
             TapCount = TapsOnEachCorner - 1,
             TapSpacing = 0.5f,
         };
-        frame.CloseClicked.Add(menu.CloseCheat);
+        frame.AddCloseButton(menu.CloseCheat);
 
         return new Node(nameof(CheatMenu))
         {

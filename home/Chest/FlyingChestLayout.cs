@@ -10,7 +10,7 @@ public static class FlyingChestLayout
         var boundary = new Node("Chest boundary").Stretched(left: 40, top: 150, right: 40, bottom: 30);
         var chest = Chest(boundary);
         var prize = new Prize(Icons.ChestOpen, Palette.Gold);
-        var popup = TopUpLayout.Sheet("TREASURE!", prize, "You caught a chest full of coins!", out var close,
+        var popup = TopUpLayout.Sheet("TREASURE!", prize, "You caught a chest full of coins!", out var frame,
             new PillButton("SKIP", Hue.Neutral).As(out var skip),
             new PillButton("CLAIM", Hue.Go) { CostsAd = true }.As(out var claim));
 
@@ -18,7 +18,7 @@ public static class FlyingChestLayout
             .Carry(new AdsFlyingChestPopup { flyingChest = chest, canvas = popup, coinText = prize.Amount });
         claim.Clicked.Add(offer.OnClaim);
         skip.Clicked.Add(offer.OnSkip);
-        close.Add(offer.OnSkip);
+        frame.AddCloseButton(offer.OnSkip);
         return offer;
     }
 

@@ -5,8 +5,8 @@ public sealed class OfferFrame : PopupFrame
 {
     private const float Width = 900;
 
-    public OfferFrame(string title, string line, Hue hue = Hue.Danger, Action? onClose = null)
-        : base(title, Width, 780, onClose, hue)
+    public OfferFrame(string title, string line, Hue hue = Hue.Danger)
+        : base(title, Width, 780, hue)
     {
         Add(new LitWell(Width - (2 * SideMargin), 370).Docked(Anchor.Top, 0, -TopMargin).As(out var window));
         Showcase = window.Inside;

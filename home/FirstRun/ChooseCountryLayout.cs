@@ -9,7 +9,7 @@ internal static class ChooseCountryLayout
 
     public static ChooseCountryPopup Build(UserInfor badge)
     {
-        var frame = new ClosableFrame("CHOOSE YOUR FLAG", 1470, 910)
+        var frame = new PopupFrame("CHOOSE YOUR FLAG", 1470, 910)
         {
             new Inset { new Grid(Columns, Tile, gap: new Vector2(4)).At(0, -3).As(out var grid) }.InsideFrame(),
         }.At(0, -16);
@@ -23,7 +23,7 @@ internal static class ChooseCountryLayout
             flagSprites = badge.listFlag,
             flagPlayerImage = badge.flagImage,
         });
-        frame.CloseClicked.Add(country.ClosePopup);
+        frame.AddCloseButton(country.ClosePopup);
         return country;
     }
 

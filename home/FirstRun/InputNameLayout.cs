@@ -7,7 +7,7 @@ internal static class InputNameLayout
 
     public static InputNamePopup Build(Label badgeName, ChooseCountryPopup country)
     {
-        var frame = new ClosableFrame("YOUR NAME", 900, 640)
+        var frame = new PopupFrame("YOUR NAME", 900, 640)
         {
             new Row(gap: 24)
             {
@@ -37,7 +37,7 @@ internal static class InputNameLayout
         });
         accept.Clicked.Add(name.OnNameAccept);
         box.Submitted.Add(name.OnNameAccept);
-        frame.CloseClicked.Add(name.ClosePopup);
+        frame.AddCloseButton(name.ClosePopup);
         return name;
     }
 }

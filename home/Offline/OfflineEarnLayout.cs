@@ -7,8 +7,7 @@ public static class OfflineEarnLayout
 
     public static OfflineEarnManager Build(LevelMergeListData fishTable)
     {
-        var close = new Signal();
-        var frame = new OfferFrame("WELCOME BACK!", "Earned while you were away!", onClose: close.Raise);
+        var frame = new OfferFrame("WELCOME BACK!", "Earned while you were away!");
         frame.Showcase.Holding(
             new Prize(Icons.CoinStack, Palette.Gold).At(0, 38).As(out var prize),
             new Glass { new Amount(Icons.Clock, size: 28).As(out var time) }.Sized(400, 76).At(Anchor.Bottom, 0, 48));
@@ -31,7 +30,7 @@ public static class OfflineEarnLayout
         claim.Clicked.Add(offline.OnClaim);
         watch.Clicked.Add(offline.OnAdsClaim);
         buy.Clicked.Add(offline.OnClaimDiamond);
-        close.Add(offline.ClosePopup);
+        frame.AddCloseButton(offline.ClosePopup);
         return offline;
     }
 

@@ -19,7 +19,7 @@ public static class SettingLayout
             new Row(gap: 20) { extraButtons }.Set(row => row.SetActive(extraButtons.Length > 0)),
             new InkText("v", 22).Colored(Palette.MutedInk).As(out var version),
         };
-        var frame = new ClosableFrame(
+        var frame = new PopupFrame(
             title, content.Size.X + (2 * PopupFrame.SideMargin), content.Size.Y + PopupFrame.TopMargin + PopupFrame.BottomMargin)
         {
             content.Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
@@ -31,7 +31,7 @@ public static class SettingLayout
         music.settingBtn.Clicked.Add(settings.OnMusicBtnPress);
         sound.settingBtn.Clicked.Add(settings.OnSoundBtnPress);
         vibration.settingBtn.Clicked.Add(settings.OnVibrateBtnPress);
-        frame.CloseClicked.Add(settings.ClosePopup);
+        frame.AddCloseButton(settings.ClosePopup);
         return settings;
     }
 

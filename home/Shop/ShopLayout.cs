@@ -22,7 +22,7 @@ public static class ShopLayout
             contentTransform = rows,
             scroll = list.View,
         });
-        frame.CloseClicked.Add(shop.CloseFishShop);
+        frame.AddCloseButton(shop.CloseFishShop);
         return shop;
     }
 

@@ -27,7 +27,7 @@ public static class SelectCharacterLayout
             contentPos = grid,
             scroll = list.View,
         });
-        frame.CloseClicked.Add(characters.ClosePopup);
+        frame.AddCloseButton(characters.ClosePopup);
         return characters;
     }
 

@@ -20,7 +20,7 @@ public sealed class Showcase : Node
     public Popup Canvas { get; }
 
     /// <summary>A frame as large as the board and its surroundings, for a panel that rests at this x.</summary>
-    public static ClosableFrame Frame(string title, float panelX) => new ClosableFrame(title, 1196, 876).At(-318 - panelX, -88);
+    public static PopupFrame Frame(string title, float panelX) => new PopupFrame(title, 1196, 876).At(-318 - panelX, -88);
 
     public void Open(float duration)
     {

@@ -15,7 +15,7 @@ internal static class LoginLayout
     public static Node Build(LoginTable table, Node ping, out DailyRewardManager login)
     {
         var reveal = BuildReveal(GameManager.Instance.FishTable);
-        var frame = new ClosableFrame("DAILY REWARD", 1460, 940)
+        var frame = new PopupFrame("DAILY REWARD", 1460, 940)
         {
             new Inset
             {
@@ -45,7 +45,7 @@ internal static class LoginLayout
             comeBackText = comeBack,
             _mainPanel = new Popup(Layers.Popup, PopupMotion.Fade, frame.At(0, -30)),
         };
-        frame.CloseClicked.Add(login.ClosePanel);
+        frame.AddCloseButton(login.ClosePanel);
         return new Node("Login") { login._mainPanel, reveal.canvas, reveal, login };
     }
 

@@ -17,7 +17,7 @@ internal static class QuestLayout
     public static Node Build(Tag badge, out QuestPopup quests)
     {
         var chestPrize = ChestLayout.BuildPrize(out var rewardPopup);
-        var frame = new ClosableFrame("MISSIONS", Width, 920)
+        var frame = new PopupFrame("MISSIONS", Width, 920)
         {
             ChestLayout.BuildBar(new Vector2(PageWidth, ChestBarHeight), rewardPopup, out var chests)
                 .Docked(Anchor.Top, 0, -PageTop),
@@ -46,7 +46,7 @@ internal static class QuestLayout
             alramText = badge.Caption,
             listQuest = GameManager.Instance.listQuest,
         };
-        frame.CloseClicked.Add(quests.ClosePopup);
+        frame.AddCloseButton(quests.ClosePopup);
         dailyTab.Clicked.Add(quests.OpenDailyTask);
         mainTab.Clicked.Add(quests.OpenMainTask);
         return new Node("Missions") { quests.canvas, chestPrize, quests };

@@ -12,7 +12,7 @@ internal static class SpinLayout
     {
         var prize = BuildPrize(GameManager.Instance.FishTable.BattleFish(table.skinLevel));
         var wheel = WheelLayout.Build(table, prize, out var spin).At(0, DailySpinPopup.WheelAwayY);
-        var luckyPopup = new ClosableFrame("LUCKY SPIN", 690, 800)
+        var luckyPopup = new PopupFrame("LUCKY SPIN", 690, 800)
         {
             new Column(gap: 16)
             {
@@ -51,7 +51,7 @@ internal static class SpinLayout
             dailySpinText = free.Caption,
             numSpinPerDayText = quota,
         };
-        luckyPopup.CloseClicked.Add(popup.ClosePopup);
+        luckyPopup.AddCloseButton(popup.ClosePopup);
         free.Clicked.Add(popup.OnSpinByDiamond);
         ads.Clicked.Add(popup.OnSpinAds);
         return new Node("Lucky spin") { canvas, prize.canvas, prize, popup };

@@ -13,20 +13,24 @@ public class PopupFrame : Panel
 
     private const float RoomBesideRibbon = 150;
 
-    public PopupFrame(string title, float width, float height, Action? onClose = null, Hue hue = Hue.Danger)
+    private readonly Ribbon ribbon;
+
+    public PopupFrame(string title, float width, float height, Hue hue = Hue.Danger)
     {
         Size = new Vector2(width, height);
-        var ribbon = new Ribbon(title, hue);
-        var scale = MathF.Min(1, (width - (onClose is null ? 0 : RoomBesideRibbon)) / ribbon.Size.X);
-        Add(ribbon.Scaled(scale).At(Anchor.Top, 0, -28));
-        Title = ribbon.Caption;
-        if (onClose is not null)
-        {
-            Add(CloseButton = IconButton.Close(onClose).At(Anchor.TopRight, -24, -26));
-        }
+        Add(ribbon = new Ribbon(title, hue).At(Anchor.Top, 0, -28));
+        FitRibbon(width);
     }
 
-    public Caption Title { get; }
+    public Caption Title => ribbon.Caption;
 
-    public IconButton? CloseButton { get; }
+    public IconButton? CloseButton { get; private set; }
+
+    public void AddCloseButton(Action onClose)
+    {
+        Add(CloseButton = IconButton.Close(onClose).At(Anchor.TopRight, -24, -26));
+        FitRibbon(Size.X - RoomBesideRibbon);
+    }
+
+    private void FitRibbon(float room) => ribbon.SetScale(MathF.Min(1, room / ribbon.Size.X));
 }

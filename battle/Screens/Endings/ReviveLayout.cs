@@ -8,7 +8,7 @@ internal static class ReviveLayout
 
     public static Node Build()
     {
-        var frame = new ClosableFrame("REVIVE?", Width, 820)
+        var frame = new PopupFrame("REVIVE?", Width, 820)
         {
             ScreenParts.Showcase(
                 InnerWidth,
@@ -41,7 +41,7 @@ internal static class ReviveLayout
             fish = fish,
             diamondText = balance.Caption,
         };
-        frame.CloseClicked.Add(offer.OnClosePopup);
+        frame.AddCloseButton(offer.OnClosePopup);
         pay.Clicked.Add(offer.OnDiamondRevive);
         watch.Clicked.Add(offer.OnRevivePlayer);
         return new Node("Revive") { offer.popupHolder, toast, offer };

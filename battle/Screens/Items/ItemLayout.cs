@@ -8,7 +8,7 @@ internal static class ItemLayout
 
     public static Node Build()
     {
-        var frame = new ClosableFrame("POWER-UP", Width, 800, Hue.Purple)
+        var frame = new PopupFrame("POWER-UP", Width, 800, Hue.Purple)
         {
             Item("SHIELD", Icons.ItemShield, "No bite can hurt you.", ItemPopup.shieldDuration).As(out var shield),
             Item("BOOST", Icons.ItemBoost, "Swim faster without tiring.", ItemPopup.boostDuration).As(out var boost),
@@ -42,7 +42,7 @@ internal static class ItemLayout
             minusText = minus,
             notEnoughAnim = toast.Animator,
         };
-        frame.CloseClicked.Add(offer.ClosePopup);
+        frame.AddCloseButton(offer.ClosePopup);
         watch.Clicked.Add(offer.OnActiveByAds);
         use.Clicked.Add(offer.OnActiveWithEnergy);
         open.Clicked.Add(offer.OnRewardChest);

@@ -13,7 +13,9 @@ internal static class SamplerShots
     public static void Widgets(Studio studio)
     {
         using var host = new TestHost(studio.Options);
-        host.Add(new Canvas { new Block(Palette.Depths).Stretched(), Missions().At(-570, -20), Loose().At(380, 0) });
+        var missions = Missions().At(-570, -20);
+        missions.AddCloseButton(missions.Deactivate);
+        host.Add(new Canvas { new Block(Palette.Depths).Stretched(), missions, Loose().At(380, 0) });
         host.RunFor(seconds: 0.5f);
         host.MovePointer(host.Clickable("PLAY").Position);
         studio.Take(host);
@@ -27,7 +29,7 @@ internal static class SamplerShots
         studio.Take(host, "popup");
     }
 
-    private static PopupFrame Missions() => new("PANEL", 720, 900, onClose: () => { })
+    private static PopupFrame Missions() => new("PANEL", 720, 900)
     {
         new Inset
         {
@@ -93,7 +95,7 @@ internal static class SamplerShots
         },
     };
 
-    private static PopupFrame Forms(out TextBox box) => new("CHOOSE YOUR NAME", 1500, 860, onClose: () => { })
+    private static PopupFrame Forms(out TextBox box) => new("CHOOSE YOUR NAME", 1500, 860)
     {
         new Column(gap: 14)
         {
