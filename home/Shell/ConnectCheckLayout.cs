@@ -10,7 +10,9 @@ public static class ConnectCheckLayout
 
         // Left-aligned in a box, so that the word stands still while its dots come and go.
         frame.Answers.Add(new Caption("", 44).Sized(420, 100).Aligned(Anchor.Left).As(out var checking));
-        var popup = new Popup(Layers.Dialog, PopupMotion.Fade, frame);
+
+        // It has no buttons, so it must not cover a dialog that has.
+        var popup = new Popup(Layers.Dialog - 1, PopupMotion.Fade, frame);
         return new Node("Connection") { popup }.Carry(new ConnectCheck { checkHolder = popup, checkingText = checking });
     }
 }

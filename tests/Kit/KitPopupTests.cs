@@ -62,6 +62,7 @@ public class KitPopupTests
     {
         var stored = SaveWriter.Write(new VelkGameConfig { isInternetConnectionRequired = true });
         using var game = TestGame.Returning(new TestOptions().WithFile(PlayerPrefsConfig.VELK_SETTINGS, stored));
+        game.Relaunch();
         game.Platform.IsNetworkReachable = false;
         game.RunUntilScene(SceneNames.Home);
         game.RunFor(seconds: 1);
