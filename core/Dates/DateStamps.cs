@@ -23,6 +23,17 @@ public static class DateStamps
         return App.Preferences.GetString(key);
     }
 
+    /// <summary>The minutes since then by the clock's face: none if that is a later day, negative if it is later today.</summary>
+    /// <param name="longAgo">What an earlier year, or a day before yesterday, counts as.</param>
+    public static int MinutesSince(DateTime last, int longAgo)
+    {
+        var now = App.Now;
+        var days = now.DayOfYear - last.DayOfYear;
+        return now.Year > last.Year || days > 1 ? longAgo
+            : days < 0 ? 0
+            : (int)new TimeSpan(days, now.Hour - last.Hour, now.Minute - last.Minute, seconds: 0).TotalMinutes;
+    }
+
     public static string ToText(DateTime date) => date.ToString(Form, CultureInfo.InvariantCulture);
 
     public static DateTime Parse(string text) =>

@@ -8,7 +8,6 @@ public sealed class OfflineEarnManager : Singleton<OfflineEarnManager>
 
     private const int LeastMinutes = 21;
     private const int Sixty = 60;
-    private const int MinutesPerDay = 24 * Sixty;
     private const int FlyingCoins = 10;
 
     private bool isClaiming;
@@ -41,14 +40,7 @@ public sealed class OfflineEarnManager : Singleton<OfflineEarnManager>
     public double totalCoin { get; private set; }
 
     /// <summary>The minutes away, by the clock's face. Negative if it was set back within the day.</summary>
-    public int OfflineTime()
-    {
-        var (now, last) = (App.Now, OfflineEarnController.Instance.LastOffline);
-        var days = now.DayOfYear - last.DayOfYear;
-        return now.Year > last.Year || days > 1 ? maxOffline
-            : days < 0 ? 0
-            : (days * MinutesPerDay) + ((now.Hour - last.Hour) * Sixty) + now.Minute - last.Minute;
-    }
+    public int OfflineTime() => DateStamps.MinutesSince(OfflineEarnController.Instance.LastOffline, longAgo: maxOffline);
 
     /// <summary>The coins a second of the highest level reached.</summary>
     public double Profit()

@@ -68,18 +68,8 @@ public sealed class DailySpinPopup : Component
     }
 
     /// <summary>The minutes since the last free spin; a full period if that was last year or before yesterday.</summary>
-    public int CaculateTime()
-    {
-        var (now, last) = (App.Now, Stamps.GetDate(LastFreeSpinKey));
-        var days = now.DayOfYear - last.DayOfYear;
-        if (now.Year > last.Year || days > 1)
-        {
-            return (int)PeriodMinutes;
-        }
-
-        var hours = (days * TimeSpan.HoursPerDay) + now.Hour - last.Hour;
-        return days < 0 ? 0 : Math.Max(0, (hours * MinutesPerHour) + now.Minute - last.Minute);
-    }
+    public int CaculateTime() =>
+        Math.Max(0, DateStamps.MinutesSince(Stamps.GetDate(LastFreeSpinKey), longAgo: (int)PeriodMinutes));
 
     /// <param name="waitTime">In seconds.</param>
     public IEnumerable<Wait> NextFreeSpinCounter(int waitTime)
