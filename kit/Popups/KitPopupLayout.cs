@@ -76,7 +76,7 @@ internal static class KitPopupLayout
     private static PopupFrame Panel(VelkPopup kind, string title, Hue hue, string text, Node[] picture, params Node[] buttons) =>
         new(title, Width, Height, hue: hue)
         {
-            new RayWell(760, 310) { picture }.At(0, 107),
+            new LitWell(760, 310) { picture }.At(0, 107),
             new InkText(text, 30, bold: true).Sized(760, 124).At(0, -124).Wrapped(),
             new Row(gap: 40) { buttons }.At(Anchor.Bottom, 0, 122),
             kind,

@@ -46,7 +46,7 @@ internal sealed class FullScreenCardLayout : Node
 
     private static PopupFrame TipPanel(HouseCard card) => new(card.Title, 800, 640, hue: card.Hue)
     {
-        new RayWell(660, 240) { new Image(card.Icon).Sized(196).Posed(Motion.Pulse(0.04f, 1.4f)) }.At(0, 70),
+        new LitWell(660, 240) { new Image(card.Icon).Sized(196).Posed(Motion.Pulse(0.04f, 1.4f)) }.At(0, 70),
         new InkText(card.Tip, 34, bold: true).Sized(670, 180).At(0, -158).Wrapped(),
     };
 }

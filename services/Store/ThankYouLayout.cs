@@ -8,7 +8,7 @@ internal static class ThankYouLayout
     public static Popup Build(out PillButton button) =>
         new Popup(Layers.Dialog, PopupMotion.Pop, new PopupFrame("THANK YOU!", 900, 780, hue: Hue.Go)
         {
-            new RayWell(760, 310)
+            new LitWell(760, 310)
             {
                 new FishPicture(Skin).Spanning(340).Posed(Motion.Bob(8, 1.6f)),
                 new Image(Icons.Heart).Sized(110).At(262, 44).Rotated(-14).Posed(Motion.Pulse(0.08f, 0.9f)),
