@@ -16,7 +16,7 @@ public sealed partial class MergeController
 
     public int nextBuyLevel { get; private set; } = 1;
 
-    /// <summary>Draws the level of the next fish on sale. It trails the top level, so that there is always merging to do.</summary>
+    /// <summary>Draws the level of the next fish on sale. It trails the top level, so that merging is left to do.</summary>
     public void UpdateBuyBtn(int index)
     {
         var top = Player.currentMergeLevel;

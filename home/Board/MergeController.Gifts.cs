@@ -14,7 +14,7 @@ public sealed partial class MergeController
 
     public float freeGiftRate { get; init; } = 0.2f;
 
-    /// <summary>Draws one of ten lots. The lot 0 always wins, so the chance is a tenth higher than <paramref name="percent"/>.</summary>
+    /// <summary>One of ten lots always wins, so the chance is a tenth higher than <paramref name="percent"/>.</summary>
     public static bool RandomRate(float percent) => percent * 10 >= App.Random.Range(0, 10);
 
     public IEnumerable<Wait> DropFreeGiftCoro()

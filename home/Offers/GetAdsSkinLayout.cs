@@ -22,7 +22,11 @@ internal static class GetAdsSkinLayout
             new Sunburst(1150).Colored(Palette.Epic.WithAlpha(0.8f)).At(0, 100),
             new Ribbon("FREE FISH", Hue.Purple).Scaled(1.2f).At(0, 420),
             new Node { new FishPicture(data.skinID).Scaled(0.85f).At(GetAdsSkin.EntryX, 0).As(out var fish) }.At(0, 100),
-            new Row(gap: 20) { new LevelBadge(data.level, (Rarity)data.type).Sized(88), new Caption("", 58).As(out var name) }.At(0, -155),
+            new Row(gap: 20)
+            {
+                new LevelBadge(data.level, (Rarity)data.type).Sized(88),
+                new Caption("", 58).As(out var name),
+            }.At(0, -155),
             new Amount(Icons.Coin, size: 34).At(0, -238).As(out var earnings),
             collect.At(0, -352),
             skip.At(0, -470),

@@ -7,7 +7,10 @@ internal static class MergeOfferLayout
     {
         var (merged, offered) = (FishCardLayout.Build(side: 220), FishCardLayout.Build());
         var frame = new OfferFrame("FREE UPGRADE", "Let this fish jump two levels at once!");
-        frame.Showcase.Holding(merged.Node.At(-225, 0), OfferFrame.Arrow().At(-30, 0), offered.Node.At(195, 0).Holding(Effects.Sparkles().Spanning(280)));
+        frame.Showcase.Holding(
+            merged.Node.At(-225, 0),
+            OfferFrame.Arrow().At(-30, 0),
+            offered.Node.At(195, 0).Holding(Effects.Sparkles().Spanning(280)));
 
         var canvas = new Popup(Layers.Popup, PopupMotion.Pop, frame);
         var popup = new AdsLevelUpFishPopup { canvas = canvas, firstInfor = merged, secondInfor = offered, listData = table };

@@ -6,7 +6,8 @@ internal static class NewFishLayout
 
     public static Node Build(LevelMergeListData table)
     {
-        var reward = new PillButton("", Hue.Reward) { CostsAd = true, Icon = Icons.Diamond }.Named("NewFishReward").Sized(400, 124);
+        var reward = new PillButton("", Hue.Reward) { CostsAd = true, Icon = Icons.Diamond }
+            .Named("NewFishReward").Sized(400, 124);
         var claim = new PillButton("CLAIM", Hue.Go).Sized(300, 96);
         var panel = new Node
         {

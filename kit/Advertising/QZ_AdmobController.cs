@@ -15,7 +15,8 @@ public sealed class QZ_AdmobController(AdmobConfigData configData, CancellationT
     public override void Init()
     {
         var post = App.Mailbox;
-        var options = new AdNetworkOptions(PausesGameInBackground: true, [AdNetworkOptions.EmulatorDevice], IsChildDirected: null);
+        var options = new AdNetworkOptions(
+            PausesGameInBackground: true, [AdNetworkOptions.EmulatorDevice], IsChildDirected: null);
         network.Initialize(options, () =>
         {
             Log.Info("Initialization complete.");

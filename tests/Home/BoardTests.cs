@@ -75,7 +75,8 @@ public class BoardTests
     [Fact]
     public void A_full_board_warns_and_charges_nothing()
     {
-        using var game = TestGame.AtHome(board: [1, 2, 3], player: player => (player._currentCoin, player._currentDiamond) = (500, 50));
+        using var game = TestGame.AtHome(
+            board: [1, 2, 3], player: player => (player._currentCoin, player._currentDiamond) = (500, 50));
 
         game.Click("Buy");
         MergeController.Instance.OnBuyDiamondFish(level: 2, diamondPrice: 20);

@@ -1,6 +1,6 @@
 namespace Reefrise.Theme;
 
-/// <summary>A refusal in a few words, which pops up over everything and floats away. Keep it on a node that stays active.</summary>
+/// <summary>A refusal in a few words, which pops up on top and floats away. Keep it on a node that stays active.</summary>
 public sealed class WarningToast : Canvas
 {
     /// <summary>The trigger of <see cref="Animator"/> that shows it.</summary>
