@@ -1,10 +1,34 @@
 using Reefrise.Rewards;
+using Reefrise.Theme;
 using static Reefrise.Tests.Rewards.RewardChecks;
 
 namespace Reefrise.Tests.Rewards;
 
 public class LoginTests
 {
+    [Fact]
+    public void The_plain_panel_fades_in_and_is_gone_once_it_has_faded_out()
+    {
+        using var host = new TestHost();
+        var canvas = new Popup(Layers.Popup, PopupMotion.Fade, new Node());
+        var panel = host.Add(new Node { canvas }).Carry(new DailyRewardPopup { canvas = canvas });
+
+        Assert.Equal([(true, true), (true, false)], Fade(panel.OpenPopup));
+        Assert.Equal([(true, true), (false, false)], Fade(panel.ClosePopup));
+
+        (bool IsActive, bool IsFading)[] Fade(Action start)
+        {
+            start();
+            return [After(0.15f), After(0.15f)];
+        }
+
+        (bool, bool) After(float seconds)
+        {
+            host.RunFor(seconds);
+            return (canvas.IsActive, canvas.Alpha is > 0 and < 1);
+        }
+    }
+
     [Theory]
     [InlineData(0, "CLAIM", 150, 0, 0)]
     [InlineData(0, "CLAIM x2", 300, 0, 0)]
