@@ -6,5 +6,6 @@ var tools = new RootCommand("Tools for the developers of Reefrise")
     GalleryCommand.Create(),
     BenchCommand.Create(),
     StressCommand.Create(),
+    AutoplayCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -5,10 +5,10 @@ public static class ArenaLayout
 {
     private const int FirstBossSecondsLeft = 92;
 
-    private static readonly int[] Phases = [120, 102, 84, 62, 42, 24];
-
     /// <summary>All that the camera may show.</summary>
-    private static readonly Rect Visible = new(-42, -22.5f, 42, 22.5f);
+    public static readonly Rect Visible = new(-44, -22.5f, 44, 22.5f);
+
+    private static readonly int[] Phases = [120, 104, 88, 62, 40, 26];
 
     private static readonly Rect Water = Visible with { Min = new(-38.2f, Visible.Min.Y), Max = new(38.2f, Visible.Max.Y) };
 
@@ -20,7 +20,7 @@ public static class ArenaLayout
         var fishTable = GameManager.Instance.FishTable;
         var display = new BattleDisplay();
         var player = PlayerLayout.Build(display, fishTable);
-        ParallaxBackground[] backdrops = [.. Enum.GetValues<ArenaTheme>().Select(Backdrop)];
+        ParallaxBackground[] backdrops = [.. Enum.GetValues<ArenaTheme>().Select(BackdropLayout.Build)];
         PearlItem[] clams = [.. ClamPlaces.Select(PickupLayout.Clam)];
         return new Node("Arena")
         {
@@ -37,8 +37,8 @@ public static class ArenaLayout
                 {
                     player = player,
                     listData = fishTable,
-                    numFishMax = 16,
-                    numFoodMax = 64,
+                    numFishMax = 15,
+                    numFoodMax = 52,
                     fishType = [.. Temperaments.All.Select(kind => new FishTemplate(() => FishLayout.ComputerFish(kind)))],
                     foodPrefabs = [PickupLayout.Shrimp, PickupLayout.Jelly, PickupLayout.Minnow],
                     bossPrefab_1 = () => FishLayout.Boss(Temperaments.Prowler),
@@ -73,17 +73,7 @@ public static class ArenaLayout
         var lens = new FollowLens { Follow = player, Confines = Visible };
 
         // The cap lies beyond any size that a level asks for, so that a boost never makes the view jump.
-        var setup = new CameraSetup { virtualCamera = lens, orignSize = 5.5f, camHeight = 0.8f, maxSize = 100 };
+        var setup = new CameraSetup { virtualCamera = lens, orignSize = 5.1f, camHeight = 0.95f, maxSize = 100 };
         return new Camera { lens, setup, new BoxCollider(Vector2.Zero), new ParallaxCamera() };
     }
-
-    private static ParallaxBackground Backdrop(ArenaTheme theme) =>
-        new Node($"{theme}") { ArenaScenery.Layers(theme).Select(Sliding) }.Inactive().Carry(new ParallaxBackground());
-
-    /// <summary>A layer is moved on fixed steps; it is drawn where the gliding camera has taken it since.</summary>
-    private static Node Sliding(SceneryLayer layer) => layer
-        .With(new ParallaxLayer { parallaxFactor = layer.ParallaxFactor })
-        .Posed(() => Engine.Camera.Main is { } camera
-            ? Pose.Moved(new Vector2(layer.ParallaxFactor * (camera.Position.X - camera.Require<ParallaxCamera>().oldPosition), 0))
-            : Pose.Rest);
 }

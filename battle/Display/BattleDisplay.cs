@@ -13,7 +13,7 @@ public sealed class BattleDisplay : Canvas
         : base(Layers.Scene)
     {
         Name = nameof(BattleDisplay);
-        Add(BoundWarning.At(Anchor.Bottom, 0, 170));
+        Add(BoundWarning.At(Anchor.Bottom, 0, 140));
         Add(Experience.At(Anchor.Top, 0, -58));
         Add(new Glass().Sized(196, 60).At(Anchor.Top, 0, -122).Holding(Clock.Sized(170, 44)));
         Add(new Column(gap: 6) { SheildGauge, BoostGauge, DestroyerGauge, HealingGauge }.Docked(Anchor.TopLeft, 26, -136));
@@ -21,8 +21,8 @@ public sealed class BattleDisplay : Canvas
         Node[] banners = [.. Combos.Select(combo => ComboBanner(combo.Title, combo.Hue))];
         Add(new Node("Combos") { banners }.At(Anchor.Top, 0, -226).As(out var combos));
         KillStack = combos.Carry(new KillStack { killEvent = banners });
-        Add(BossNotice.At(Anchor.Top, 0, -350));
-        Add(Countdown.At(0, 200));
+        Add(BossNotice.At(Anchor.Bottom, 0, 250));
+        Add(Countdown.At(0, 262));
         Add(Stick);
         Add(BoostButton = ControlsLayout.BoostButton(out var stamina));
         Stamina = stamina;
@@ -50,7 +50,7 @@ public sealed class BattleDisplay : Canvas
 
     public PowerUpGauge HealingGauge { get; } = new(CombatItem.Type.HEALING, Hue.Go);
 
-    public Node BossNotice { get; } = Notice("BOSS IS COMING!", Icons.Skull, height: 104);
+    public Node BossNotice { get; } = Notice("BOSS IS COMING!", Icons.Skull, height: 96);
 
     public Node BoundWarning { get; } = Notice("TURN BACK!", Icons.Warning, height: 66);
 

@@ -15,6 +15,7 @@ public sealed class ExperienceBar : Node
         var animator = this.Carry(new Animator().OnTrigger(ShineExp.Trigger, () => Gleam(shine)));
         shineExp = this.Carry(new ShineExp { shineAnim = animator, slideImage = shine });
         Add(bar.Holding(shine));
+        processText.BringToFront();
         Add(currentLevelText.Sized(94).At(-ShineExp.Reach - 22, 0));
         Add(new Image("battle/porthole").Sized(100).At(ShineExp.Reach + 26, 0).Holding(nextFishUI.Sized(100, 75)));
     }

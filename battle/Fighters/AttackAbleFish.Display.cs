@@ -56,7 +56,7 @@ public abstract partial class AttackAbleFish
 
     private void ShowDeath()
     {
-        new Node("Death") { Effects.Splat(), Effects.DeathPuff(), Effects.Bite(Effects.BiteFinishOff) }
+        new Node("Death") { Effects.Splat(), Effects.DeathPuff(), Effects.Bite(Effects.BiteFinishOff).Scaled(0.65f) }
             .Scaled(Length / Effects.SubjectWidth)
             .ShowAt(App.Scenes.Root, Node.Position, DeathEffectSeconds);
     }

@@ -41,7 +41,7 @@ internal sealed class FishLayout
                 new Node("Mouth") { new CircleCollider(length * mouthRadius) { Senses = PhysicsLayers.Fish | PhysicsLayers.Food } }
                     .At(0, length * MouthOffset).As(out var mouth),
             }.As(out var body),
-            Effects.Bite().Spanning(length * 0.7f).OnLayer(ArenaLayers.Hits).Inactive().As(out var jaws),
+            Effects.Bite().Spanning(length * 0.45f).OnLayer(ArenaLayers.Hits).Inactive().As(out var jaws),
             Effects.HitStar().Spanning(length).OnLayer(ArenaLayers.Hits).Inactive().As(out var hit),
             plate.At(0, length * PlateHeight),
         };
@@ -73,7 +73,7 @@ internal sealed class FishLayout
 
     public static Node Boss(Temperament temperament)
     {
-        var layout = new FishLayout(temperament.Name, BossLength, isPlayer: false, mouthRadius: 0.1f);
+        var layout = new FishLayout(temperament.Name, BossLength, isPlayer: false, mouthRadius: 0.13f);
         var pointer = layout.Think(temperament);
         pointer.IsThreat = true;
         pointer.Text = layout.Parts.Plate.nameText.Text = "BOSS";

@@ -3,15 +3,15 @@ namespace Reefrise.Battle;
 /// <summary>The player's fish, wired to the display and the controls.</summary>
 internal static class PlayerLayout
 {
-    private const float SecondsBetweenBites = 0.5f;
-    private const float MouthRadius = 0.24f;
+    private const float SecondsBetweenBites = 0.7f;
+    private const float MouthRadius = 0.2f;
 
     public static Player Build(BattleDisplay display, LevelMergeListData fishTable)
     {
         var layout = new FishLayout(nameof(Player), FishLayout.UsualLength, isPlayer: true, MouthRadius);
         var movement = layout.Root.Carry(new PlayerMovement(layout.Movement)
         {
-            Speed = 4.6f,
+            Speed = 4.4f,
             RotateSpeed = 280,
             boostMultiply = 2.4f,
             boostDisplay = display.Stamina,

@@ -16,12 +16,12 @@ public static class ArenaScenery
     /// <summary>From far to near. Together they cover any view.</summary>
     public static SceneryLayer[] Layers(ArenaTheme theme) =>
     [
-        Layer("Far", parallaxFactor: 0.5f,
+        Layer("Far", parallaxFactor: 0.8f,
         [
             Painting(theme, "far", resolution: 0.5f, isWater: true),
             .. Spread(count: 5, gap: 830, (x, _) => new LightShaft(x, Surface, length: 1150, slant: x / 110)),
         ]),
-        Layer("Mid", parallaxFactor: 0.25f, [Painting(theme, "mid", resolution: 0.79f)]),
+        Layer("Mid", parallaxFactor: 0.6f, [Painting(theme, "mid", resolution: 0.79f)]),
         Layer("Near", parallaxFactor: 0,
         [
             Painting(theme, "near", resolution: 1, isFloor: true).At(0, NearCentre),

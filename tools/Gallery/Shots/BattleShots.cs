@@ -1,16 +1,93 @@
+using Reefrise.Battle;
+
 namespace Reefrise.Tools;
 
 internal static class BattleShots
 {
-    [Shot("battle")]
-    public static void Play(Studio studio)
+    [Shot("battle-start")]
+    public static void Start(Studio studio)
     {
-        foreach (var level in (int[])[1, 6, 12])
+        using var game = TestGame.InBattle(studio.Options);
+        game.PickCard();
+        game.RunFor(1.2f);
+        studio.Take(game);
+    }
+
+    /// <summary>A bite in each arena, with a small, a middling and the largest fish.</summary>
+    [Shot("battle-fight")]
+    public static void Fight(Studio studio)
+    {
+        foreach (var (level, scenery) in ((int, int)[])[(1, 1), (6, 0), (12, 2)])
         {
-            using var game = TestGame.InBattle(studio.Options with { Seed = level }, player => player.fishLevel = level)
-                .PastTheCards();
-            game.RunFor(4);
-            studio.Take(game, $"{level}");
+            using var game = InScenery(studio, level, scenery);
+            var bot = new BattleBot(game);
+            bot.PlayUntil(() => game.Hero.KillCount >= 2 && !game.Match.isPaused && IsBitingAmongOthers(game), letsGo: false);
+            game.RunFrames(6);
+            studio.Take(game, $"level-{level}");
         }
     }
+
+    [Shot("battle-powers")]
+    public static void Powers(Studio studio)
+    {
+        using var game = InScenery(studio, level: 5, scenery: 0);
+        var hero = game.Hero;
+        hero.Node.Position = new Vector2(15, -13.5f);
+        hero.ActiveSheild(5);
+        hero.ActiveHealing(15);
+        game.Add(PickupLayout.Item(CombatItem.Type.DESTROYER).At(hero.Node.Position + new Vector2(4, -1)));
+        game.Add(PickupLayout.Item(CombatItem.Type.LEVELDOUBLE).At(hero.Node.Position + new Vector2(-11, 1)));
+        game.Arena.pearlItems[2].pearl.Open();
+        game.AddFish(hero.Node.Position + new Vector2(-9, 3), level: 3).HealthSystem.Die();
+        game.Display.KillStack.PlayKillEvent(2);
+        game.RunFor(0.8f);
+        game.GainALevel();
+        game.RunFor(0.55f);
+        studio.Take(game);
+    }
+
+    [Shot("battle-boss")]
+    public static void Boss(Studio studio)
+    {
+        using var game = InScenery(studio, level: 4, scenery: 2);
+        game.Hero.ActiveSheild(100);
+        var bot = new BattleBot(game);
+        bot.PlayUntil(() => game.Match.bossCommingText.IsLive && !game.Match.isPaused);
+        studio.Take(game, "notice");
+        new BattleBot(game, steers: false).PlayUntil(() => !game.Match.isPaused && game.Arena.fishSpawn.Children.Any(
+            fish => fish.Get<BossFish>() is not null && Vector2.Distance(fish.Position, game.Hero.Node.Position) < 7));
+        studio.Take(game);
+    }
+
+    [Shot("battle-edge")]
+    public static void Edge(Studio studio)
+    {
+        using var game = InScenery(studio, level: 12, scenery: 1);
+        game.Hero.SetLevel(23);
+        game.GainALevel();
+        game.PickCard();
+        game.Hero.Node.Position = new Vector2(-30, 0);
+        game.Hero.ActiveDestroyer(15);
+        game.RunUntil(() => game.Display.BoundWarning.IsLive);
+        studio.Take(game);
+    }
+
+    private static TestGame InScenery(Studio studio, int level, int scenery) => TestGame
+        .InBattle(studio.Options with { Seed = level }, player => player.fishLevel = level)
+        .Then(game =>
+        {
+            // Only the set that is shown first follows the camera from the start.
+            game.RunFrames();
+            var sets = game.Arena.bgList;
+            var slid = game.Find<ParallaxCamera>().oldPosition;
+            if (!sets[scenery].Node.IsActive)
+            {
+                Array.ForEach(sets, set => set.Node.SetActive(set == sets[scenery]));
+                sets[scenery].Node.FindAll<ParallaxLayer>().ToList().ForEach(layer => layer.Move(-slid));
+            }
+        })
+        .PastTheCards();
+
+    private static bool IsBitingAmongOthers(TestGame game) =>
+        !game.Hero.Parts.attackRange.IsRunning && game.Arena.lstFish.Count(fish => fish.IsInCam()) >= 4;
 }
