@@ -9,7 +9,7 @@ public sealed record Temperament(string Name, float Speed, Func<Node, BehaviourT
     public float BoostMultiply { get; init; } = 1.8f;
 
     /// <summary>Seconds between two bites.</summary>
-    public float AttackSpeed { get; init; } = 1;
+    public float AttackSpeed { get; init; } = 0.7f;
 
     /// <summary>How far it notices other fish, in its own lengths.</summary>
     public float Sight { get; init; } = 1.6f;

@@ -51,7 +51,7 @@ public static class Temperaments
     };
 
     /// <summary>Seeks the player out from across the arena. One that is no match only shadows the player.</summary>
-    public static Temperament Stalker { get; } = new(nameof(Stalker), Speed: 3.8f, _ => new Sequence(
+    public static Temperament Stalker { get; } = new(nameof(Stalker), Speed: 4.5f, _ => new Sequence(
         new TargetPlayer(),
         new ApproachPlayer(),
         new Selector(new Sequence(new CheckLevelPlayer(), Hunt(seconds: 5)), new ChaseTarget()),
@@ -60,7 +60,7 @@ public static class Temperaments
         IsWatchful = false,
     };
 
-    /// <summary>Fast and nimble: it goes for the player, breaks off when it is bitten, and comes again.</summary>
+    /// <summary>Nimble: it goes for the player, breaks off when it is bitten, and comes again.</summary>
     public static Temperament Ace { get; } = new(nameof(Ace), Speed: 4, sight => new Selector(
         new Interrupt(
             when: new CheckHit(sight),
@@ -68,27 +68,29 @@ public static class Temperaments
         new RunWhenHit { maxRun = 1 }))
     {
         RotateSpeed = 190,
-        AttackSpeed = 0.8f,
         IsWatchful = false,
     };
 
     /// <summary>Slow and stubborn: it follows the player in spells.</summary>
-    public static Temperament Prowler { get; } = Boss(nameof(Prowler), speed: 4.2f, () =>
+    public static Temperament Prowler { get; } = Boss(nameof(Prowler), speed: 3.4f, () =>
         new Sequence(new CoolDown { activeTimeMin = 3, activeTimeMax = 5, coolDownMax = 1.5f }, new RushToPlayer()));
 
     /// <summary>Takes aim, and every few seconds charges straight ahead.</summary>
-    public static Temperament Charger { get; } = Boss(nameof(Charger), speed: 4, () =>
-        new Sequence(new RushToPlayer(), new FindPlayer { rushTime = 2.5f }, new AIBoost()));
+    public static Temperament Charger { get; } = Boss(nameof(Charger), speed: 3.3f, () =>
+        new Sequence(new RushToPlayer(), new FindPlayer { rushTime = 3.5f }, new AIBoost()));
 
     /// <summary>In the order of the spawner's type indices.</summary>
     public static IReadOnlyList<Temperament> All { get; } = [Wanderer, Grazer, Coward, Avenger, Opportunist, Hunter, Stalker, Ace];
 
+    /// <summary>A boss is slower than the player, so it can be escaped, but even the largest fish does not outlast its jaws.</summary>
     private static Temperament Boss(string name, float speed, Func<BehaviourTask> hunt) =>
-        new(name, speed, _ => new Selector(new Interrupt(when: new ActiveInPhase { _activeTime = 22 }, new Repeat(hunt())), new GetOutOfCamera()))
+        new(name, speed, _ => new Selector(
+            new Interrupt(when: new ActiveInPhase { _activeTime = 19 }, new Repeat(hunt())),
+            new GetOutOfCamera()))
         {
             RotateSpeed = 100,
             BoostMultiply = 2.4f,
-            AttackSpeed = 1,
+            AttackSpeed = 0.3f,
             IsWatchful = false,
         };
 

@@ -4,6 +4,7 @@ namespace Reefrise.Battle;
 public sealed class CameraSetup : Singleton<CameraSetup>
 {
     private const int LevelsWiderInBoost = 2;
+    private const float GlanceSpeed = 2;
     private const float BoxMargin = 0.5f;
 
     public required FollowLens virtualCamera { get; init; }
@@ -20,6 +21,9 @@ public sealed class CameraSetup : Singleton<CameraSetup>
     public float maxSize { get; init; } = 8;
 
     public bool isBoosting { get; set; }
+
+    /// <summary>A <see cref="GlanceWider"/> is under way.</summary>
+    public bool isActing { get; private set; }
 
     public int currentLevel { get; private set; } = 1;
 
@@ -43,6 +47,21 @@ public sealed class CameraSetup : Singleton<CameraSetup>
         {
             StartRoutine(WidenTo(size));
         }
+    }
+
+    /// <summary>A routine that widens the view by one level and comes back.</summary>
+    public IEnumerable<Wait> GlanceWider()
+    {
+        isActing = true;
+        foreach (var size in (float[])[LensAt(currentLevel + 1), LensAt(currentLevel)])
+        {
+            while ((Lens = Geometry.MoveTowards(Lens, size, GlanceSpeed * App.Clock.Delta)) != size)
+            {
+                yield return Wait.NextFrame;
+            }
+        }
+
+        isActing = false;
     }
 
     protected override void OnStart()

@@ -73,7 +73,7 @@ internal sealed class FishLayout
 
     public static Node Boss(Temperament temperament)
     {
-        var layout = new FishLayout(temperament.Name, BossLength, isPlayer: false, mouthRadius: 0.13f);
+        var layout = new FishLayout(temperament.Name, BossLength, isPlayer: false, mouthRadius: 0.1f);
         var pointer = layout.Think(temperament);
         pointer.IsThreat = true;
         pointer.Text = layout.Parts.Plate.nameText.Text = "BOSS";

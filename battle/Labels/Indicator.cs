@@ -27,9 +27,14 @@ public sealed class Indicator : Component
         return (x < left || x > right) && (y < bottom || y > top) ? Vector2.Clamp(currentPos, view.Min, view.Max) : currentPos;
     }
 
+    /// <summary>A wider view asks for nothing here, since every step measures the view anew.</summary>
+    public void ZoomCam(int level) { }
+
     internal static Vector2 EdgePointOf(Vector2 position) => Camera.Main is { } camera
         ? CaculatePos(position, camera.Position, CustomLib.CameraWidth() - Margin, CustomLib.CameraHeight() - Margin)
         : position;
+
+    protected override void OnCreate() => Listen(Player.OnPlayerLevelUp, ZoomCam);
 
     protected override void OnStart() => App.Scenes.Add(pointer);
 

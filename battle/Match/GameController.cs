@@ -94,9 +94,9 @@ public sealed partial class GameController : Singleton<GameController>
         }
     }
 
-    public void OnBossSpawnWave_1() => StartRoutine(BossWave(SpawnManager.Instance.SpawnBossFirstWave));
+    public void OnBossSpawnWave_1() => StartRoutine(FisrtBoss());
 
-    public void OnBossSpawnWave_2() => StartRoutine(BossWave(SpawnManager.Instance.SpawnBossSecondWave));
+    public void OnBossSpawnWave_2() => StartRoutine(SecondBoss());
 
     public void OpenHome()
     {
@@ -139,6 +139,10 @@ public sealed partial class GameController : Singleton<GameController>
         gamePlayCounter = null;
         bossCommingText.Deactivate();
     }
+
+    private IEnumerable<Wait> FisrtBoss() => BossWave(SpawnManager.Instance.SpawnBossFirstWave);
+
+    private IEnumerable<Wait> SecondBoss() => BossWave(SpawnManager.Instance.SpawnBossSecondWave);
 
     private IEnumerable<Wait> BossWave(Action spawn)
     {

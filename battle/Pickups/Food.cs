@@ -84,10 +84,8 @@ public sealed class Food : Component, IFood
     private void Face(Vector2 target)
     {
         Node.Rotation = Geometry.AngleOf(Node.Position - target) - 90;
-        var isOnItsBack = target.X < Node.Position.X != foodAnim.Scale.Y < 0;
-        if (isOnItsBack)
-        {
-            foodAnim.Scale *= new Vector2(1, -1);
-        }
+
+        // Heading left, the picture would be on its back.
+        foodAnim.Scale = new Vector2(1, target.X < Node.Position.X ? -1 : 1);
     }
 }

@@ -60,7 +60,7 @@ public static class PickupLayout
             new Image("battle/clam-rock").Sized(7.2f, 5.4f).Docked(Anchor.Top, 0, -0.6f),
             new Image(Icons.ClamShut).Sized(ClamSize).As(out var shell),
             pearl.Node,
-        }.At(position).Carry(new PearlItem
+        }.At(position).Inactive().Carry(new PearlItem
         {
             seaShell = shell,
             shellOpen = Icons.ClamOpen,

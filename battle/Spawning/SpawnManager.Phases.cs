@@ -11,7 +11,7 @@ public sealed partial class SpawnManager
 
     private int PlayerLevel => player.ExpSystem.Level;
 
-    public void FisrtPhase() => StartPhase(TopUp(OpeningTypes, () => OpeningLevels, seconds: new(5, 7)));
+    public void FisrtPhase() => StartPhase(FirstCoro());
 
     public void SecondPhase() => StartPhase(SpawnCoro(1.25f, types: new(1, 2), levels: new(PlayerLevel / 4, PlayerLevel - 2)));
 
@@ -24,7 +24,7 @@ public sealed partial class SpawnManager
     public void LastPhase()
     {
         numFishMax = (int)(numFishMax * 0.6f);
-        StartPhase(TopUp(types: new(6, 7), () => new(PlayerLevel - 2, PlayerLevel + 4), seconds: new(3, 4)));
+        StartPhase(LastCoro());
     }
 
     public void SpawnFish()
@@ -68,6 +68,11 @@ public sealed partial class SpawnManager
         currentSpawnCoro?.Stop();
         currentSpawnCoro = StartRoutine(steps);
     }
+
+    private IEnumerable<Wait> FirstCoro() => TopUp(OpeningTypes, () => OpeningLevels, seconds: new(5, 7));
+
+    private IEnumerable<Wait> LastCoro() =>
+        TopUp(types: new(6, 7), () => new(PlayerLevel - 2, PlayerLevel + 4), seconds: new(3, 4));
 
     /// <summary>Adds fish for as long as there is room.</summary>
     private IEnumerable<Wait> TopUp(Draw types, Func<Draw> levels, Draw seconds)

@@ -38,7 +38,7 @@ public sealed class MatchTests
 
             var boss = game.FindAll<BossFish>()[wave - 1];
             boss.HealthSystem.HasSheild = true;
-            Assert.InRange(game.RunUntil(() => !boss.Node.IsActive), 15, 21);
+            Assert.InRange(game.RunUntil(() => !boss.Node.IsActive), 19, 25);
             Assert.DoesNotContain(boss, game.Arena.lstFish);
         }
     }
@@ -104,7 +104,7 @@ public sealed class MatchTests
         arena.ThirdPhase();
         game.RunFor(13);
         Assert.Equal(opening.Count, arena.lstFish.Count);
-        Assert.InRange(arena.lstFish.Except(opening).Count(), 2, 4);
+        Assert.InRange(arena.lstFish.Except(opening).Count(), 1, 4);
         Assert.All(arena.lstFish.Except(opening), fish => Assert.Contains(fish.Node.Name, (string[])["Avenger", "Opportunist"]));
 
         game.Match.timeCounter = 1000;
