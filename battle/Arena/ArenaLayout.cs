@@ -43,7 +43,7 @@ public static class ArenaLayout
                     foodPrefabs = [PickupLayout.Shrimp, PickupLayout.Jelly, PickupLayout.Minnow],
                     bossPrefab_1 = () => FishLayout.Boss(Temperaments.Prowler),
                     bossPrefab_2 = () => FishLayout.Boss(Temperaments.Charger),
-                    listItems = [.. Enum.GetValues<CombatItem.Type>().Select(type => (Func<Node>)(() => PickupLayout.Item(type)))],
+                    listItems = Array.ConvertAll(Enum.GetValues<CombatItem.Type>(), ItemTemplate),
                     bgList = backdrops,
                     pearlItems = clams,
                     fishSpawn = fish,
@@ -55,6 +55,8 @@ public static class ArenaLayout
             display,
         };
     }
+
+    private static Func<Node> ItemTemplate(CombatItem.Type type) => () => PickupLayout.Item(type);
 
     private static Node Match(BattleDisplay display)
     {

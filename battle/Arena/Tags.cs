@@ -16,4 +16,5 @@ public static class PhysicsLayers
     public const int AIFish = 1 << 2;
     public const int Food = 1 << 3;
     public const int Fish = Player | AIFish;
+    public const int Edible = Fish | Food;
 }

@@ -20,7 +20,8 @@ public sealed class CheckLevelPlayer : FishTask
     protected override BehaviourStatus OnUpdate()
     {
         var target = Controller.Target = Target ?? Player;
-        return SuccessIf(!target.HealthSystem.IsDead() && Self.ExpSystem.Level >= Math.Max(LeastLevel, target.ExpSystem.Level - 1));
+        var least = Math.Max(LeastLevel, target.ExpSystem.Level - 1);
+        return SuccessIf(!target.HealthSystem.IsDead() && Self.ExpSystem.Level >= least);
     }
 }
 

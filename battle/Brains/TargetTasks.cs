@@ -7,7 +7,7 @@ public sealed class FindTarget : FishTask
 
     public float _fovRange { get; init; } = 3;
 
-    public int _fishMask { get; init; } = PhysicsLayers.Fish | PhysicsLayers.Food;
+    public int _fishMask { get; init; } = PhysicsLayers.Edible;
 
     public float cooldownTime { get; init; } = 0.5f;
 

@@ -80,9 +80,12 @@ public static class Temperaments
         new Sequence(new RushToPlayer(), new FindPlayer { rushTime = 3.5f }, new AIBoost()));
 
     /// <summary>In the order of the spawner's type indices.</summary>
-    public static IReadOnlyList<Temperament> All { get; } = [Wanderer, Grazer, Coward, Avenger, Opportunist, Hunter, Stalker, Ace];
+    public static IReadOnlyList<Temperament> All { get; } =
+        [Wanderer, Grazer, Coward, Avenger, Opportunist, Hunter, Stalker, Ace];
 
-    /// <summary>A boss is slower than the player, so it can be escaped, but even the largest fish does not outlast its jaws.</summary>
+    /// <summary>
+    /// A boss is slower than the player, so it can be escaped, but even the largest fish does not outlast its jaws.
+    /// </summary>
     private static Temperament Boss(string name, float speed, Func<BehaviourTask> hunt) =>
         new(name, speed, _ => new Selector(
             new Interrupt(when: new ActiveInPhase { _activeTime = 19 }, new Repeat(hunt())),
@@ -96,7 +99,8 @@ public static class Temperaments
 
     private static Selector Graze() => new(new Sequence(new CoolDown(), new FindFood(), new CollectFood()), new RandomMove());
 
-    private static Sequence Hunt(float seconds) => new(new AttackTarget { chaseTime = seconds, maxBoostTime = 1 }, new AIStopBoost());
+    private static Sequence Hunt(float seconds) =>
+        new(new AttackTarget { chaseTime = seconds, maxBoostTime = 1 }, new AIStopBoost());
 
     private static Invert Roam(float seconds) =>
         new(new Interrupt(when: new FindPlayer { rushTime = seconds }, new Repeat(new RandomMove { minTime = 1, maxTime = 2 })));

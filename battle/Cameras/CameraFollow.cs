@@ -22,7 +22,8 @@ public sealed class CameraFollow : Component
 
     public void SetCameraZoom(float zoom) => getZoom = () => zoom;
 
-    public void SetGetCameraFollowPositionFunc(Func<Vector2> GetCameraFollowPositionFunc) => getPosition = GetCameraFollowPositionFunc;
+    public void SetGetCameraFollowPositionFunc(Func<Vector2> GetCameraFollowPositionFunc) =>
+        getPosition = GetCameraFollowPositionFunc;
 
     public void SetGetCameraZoomFunc(Func<float> GetCameraZoomFunc) => getZoom = GetCameraZoomFunc;
 

@@ -16,6 +16,7 @@ public sealed class CameraFollowSetup : Component
             Log.Warning("followTransform is null");
         }
 
-        cameraFollow.Setup(() => followTransform?.Position ?? Vector2.Zero, () => zoom, teleportToFollowPosition: true, instantZoom: true);
+        cameraFollow.Setup(
+            () => followTransform?.Position ?? Vector2.Zero, () => zoom, teleportToFollowPosition: true, instantZoom: true);
     }
 }

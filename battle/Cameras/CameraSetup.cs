@@ -39,7 +39,8 @@ public sealed class CameraSetup : Singleton<CameraSetup>
         Lens = MathF.Max(Lens, LensAt(level));
     }
 
-    public void CaculateCameraBox() => Node.Require<BoxCollider>().Size = Node.Require<Camera>().ViewSize - new Vector2(BoxMargin);
+    public void CaculateCameraBox() =>
+        Node.Require<BoxCollider>().Size = Node.Require<Camera>().ViewSize - new Vector2(BoxMargin);
 
     public void SetCameraSize(int size)
     {

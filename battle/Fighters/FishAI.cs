@@ -29,7 +29,8 @@ public sealed class FishAI(FishParts parts) : AttackAbleFish(parts)
         ShowLevelOnPointer(level);
     }
 
-    public void UpdateIndicator(int level) => pointerText.IsThreat = ExpSystem.Level > SpawnManager.Instance.player.ExpSystem.Level;
+    public void UpdateIndicator(int level) =>
+        pointerText.IsThreat = ExpSystem.Level > SpawnManager.Instance.player.ExpSystem.Level;
 
     protected override void OnStart()
     {

@@ -38,7 +38,7 @@ internal sealed class FishLayout
                     Effects.BoostTrail().Spanning(length).Inactive().As(out var trail),
                     new FishPicture().Spanning(length).As(out var fish),
                 }.Rotated(90).As(out var bodyFlip),
-                new Node("Mouth") { new CircleCollider(length * mouthRadius) { Senses = PhysicsLayers.Fish | PhysicsLayers.Food } }
+                new Node("Mouth") { new CircleCollider(length * mouthRadius) { Senses = PhysicsLayers.Edible } }
                     .At(0, length * MouthOffset).As(out var mouth),
             }.As(out var body),
             Effects.Bite().Spanning(length * 0.45f).OnLayer(ArenaLayers.Hits).Inactive().As(out var jaws),
@@ -68,7 +68,8 @@ internal sealed class FishLayout
     {
         var layout = new FishLayout(temperament.Name, UsualLength, isPlayer: false);
         var pointer = layout.Think(temperament);
-        return layout.Root.With(new FishAI(layout.Parts) { pointerText = pointer, scaleValue = Growth, AttackSpeed = temperament.AttackSpeed });
+        return layout.Root.With(
+            new FishAI(layout.Parts) { pointerText = pointer, scaleValue = Growth, AttackSpeed = temperament.AttackSpeed });
     }
 
     public static Node Boss(Temperament temperament)

@@ -6,7 +6,9 @@ internal static class FloatingTexts
     private const float PopSeconds = 0.2f;
 
     public static FlyUpText Damage(Vector2 position, bool isToPlayer) =>
-        Show(position, new Caption("", 46).Colored(isToPlayer ? Palette.Loss : Palette.Gold).Rotated(8).At(isToPlayer ? -30 : 30, -30));
+        Show(position, isToPlayer
+            ? new Caption("", 46).Colored(Palette.Loss).Rotated(-8).At(-40, -30)
+            : new Caption("", 46).Colored(Palette.Gold).Rotated(8).At(40, -30));
 
     public static FlyUpText Healing(Vector2 position) => Show(position, new Caption("", 32).Colored(Palette.Gain).At(-90, 0));
 

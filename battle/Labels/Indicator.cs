@@ -9,7 +9,9 @@ public sealed class Indicator : Component
 
     public required FishAnim renderer { get; init; }
 
-    /// <summary>The point of the view's edge that lies towards a position. A position exactly on an edge stays as it is.</summary>
+    /// <summary>
+    /// The point of the view's edge that lies towards a position. A position exactly on an edge stays as it is.
+    /// </summary>
     public static Vector2 CaculatePos(Vector2 currentPos, Vector2 cameraPos, float cameraWidth, float cameraHeight)
     {
         var view = Rect.Around(cameraPos, new Vector2(cameraWidth, cameraHeight));

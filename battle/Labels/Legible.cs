@@ -1,6 +1,9 @@
 namespace Reefrise.Battle;
 
-/// <summary>Keeps lettering in the arena upright and of one size on screen, whatever the zoom. It is laid out in canvas units.</summary>
+/// <summary>
+/// Keeps lettering in the arena upright and of one size on screen, whatever the zoom. It is laid out in canvas
+/// units.
+/// </summary>
 internal static class Legible
 {
     /// <summary>The arena units that one canvas unit covers at the present zoom.</summary>

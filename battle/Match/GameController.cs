@@ -48,7 +48,7 @@ public sealed partial class GameController : Singleton<GameController>
     }
 
     /// <summary>Holds the match until the same <paramref name="holder"/> lets it continue.</summary>
-    /// <param name="holder">A screen passes itself. Without one the hold is the match's own, which <see cref="Play"/> ends.</param>
+    /// <param name="holder">A screen passes itself. Without one it is the hold that <see cref="Play"/> ends.</param>
     public void PauseGame(object? holder = null)
     {
         holders.Add(holder ?? this);

@@ -1,6 +1,8 @@
 namespace Reefrise.Battle;
 
-/// <summary>Swims a fish along its heading, turns it towards where it wants to go, and boosts it while its stamina lasts.</summary>
+/// <summary>
+/// Swims a fish along its heading, turns it towards where it wants to go, and boosts it while its stamina lasts.
+/// </summary>
 public abstract partial class FishMovement(MovementParts parts) : Component
 {
     private const float LeftHeading = 90;

@@ -5,7 +5,9 @@ public sealed class TimedPowerUp(ParticleEffect effect, PowerUpGauge gauge)
 {
     private Routine? running;
 
-    /// <summary>Counts <paramref name="time"/> down while the match runs. It ends early, and silently, if the fish dies.</summary>
+    /// <summary>
+    /// Counts <paramref name="time"/> down while the match runs. It ends early, and silently, if the fish dies.
+    /// </summary>
     /// <param name="turn">Switches the power on at the start and off at the end.</param>
     public void Run(Node fish, float time, Action<bool>? turn = null, Action? eachFrame = null)
     {

@@ -12,7 +12,8 @@ internal static class LeaderboardLayout
     public static Node Build()
     {
         RowSetup[] rows = [.. Enumerable.Range(0, TopRows).Select(TopRow)];
-        var playerRow = Row(new Image(UiArt.Pill(Hue.Go)).Sized(Width, RowHeight + 10), out var parts).Carry(new PlayerRow(parts));
+        var plate = new Image(UiArt.Pill(Hue.Go)).Sized(Width, RowHeight + 10);
+        var playerRow = Row(plate, out var parts).Carry(new PlayerRow(parts));
         var column = new Column(gap: 0) { rows.Select(row => row.Node), playerRow.Node };
         return new Pane(column).Named("Leaderboard").Faded(0).With(new RankingManager { rows = rows, playerRow = playerRow });
     }

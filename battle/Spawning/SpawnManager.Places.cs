@@ -12,7 +12,9 @@ public sealed partial class SpawnManager
 
     public Vector2 RandomPosInBound() => App.Random.PointIn(new Rect(-xBound, -yBound, xBound, yBound));
 
-    /// <summary>A point of the arena beside, above or below the view; on the arena's edge if the view leaves no room there.</summary>
+    /// <summary>
+    /// A point of the arena beside, above or below the view; on the arena's edge if the view leaves no room there.
+    /// </summary>
     public Vector2 RandomOutCameraPos()
     {
         var point = RandomPosInBound();
@@ -36,6 +38,7 @@ public sealed partial class SpawnManager
     private Vector2 ItemDropPos()
     {
         var (left, right) = (player.Node.Position.X - (xBound / 4), player.Node.Position.X + (xBound / 4));
-        return new Vector2(App.Random.Range(left < -xBound ? 1 - xBound : left, right > xBound ? xBound - 1 : right), -1 - yBound);
+        var x = App.Random.Range(left < -xBound ? 1 - xBound : left, right > xBound ? xBound - 1 : right);
+        return new Vector2(x, -1 - yBound);
     }
 }

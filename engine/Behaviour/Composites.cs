@@ -1,6 +1,9 @@
 namespace Reefrise.Engine;
 
-/// <summary>Runs its children in turn for as long as they give <paramref name="goOn"/>, and resumes the one that was running.</summary>
+/// <summary>
+/// Runs its children in turn for as long as they give <paramref name="goOn"/>, and resumes the one that was
+/// running.
+/// </summary>
 public abstract class InTurn(BehaviourStatus goOn, BehaviourTask[] children) : BehaviourTask(children)
 {
     private int current;

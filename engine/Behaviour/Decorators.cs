@@ -20,7 +20,10 @@ public sealed class Invert(BehaviourTask child) : BehaviourTask(child)
     }
 }
 
-/// <summary>Runs <paramref name="child"/>, but cuts it short and fails in the first frame in which <paramref name="when"/> succeeds.</summary>
+/// <summary>
+/// Runs <paramref name="child"/>, but cuts it short and fails in the first frame in which <paramref name="when"/>
+/// succeeds.
+/// </summary>
 public sealed class Interrupt(BehaviourTask when, BehaviourTask child) : BehaviourTask(when, child)
 {
     protected override BehaviourStatus OnUpdate() =>

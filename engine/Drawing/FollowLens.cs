@@ -1,6 +1,9 @@
 namespace Reefrise.Engine;
 
-/// <summary>Makes its <see cref="Camera"/> glide after a node and ease to a lens size, without ever looking past its confines.</summary>
+/// <summary>
+/// Makes its <see cref="Camera"/> glide after a node and ease to a lens size, without ever looking past its
+/// confines.
+/// </summary>
 public sealed class FollowLens : Component
 {
     private const float FollowSeconds = 0.14f;

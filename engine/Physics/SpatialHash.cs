@@ -1,6 +1,8 @@
 namespace Reefrise.Engine;
 
-/// <summary>The broad phase: colliders filed under the grid cells that they cover, so that a search costs what lies near it.</summary>
+/// <summary>
+/// The broad phase: colliders filed under the grid cells that they cover, so that a search costs what lies near it.
+/// </summary>
 internal sealed class SpatialHash
 {
     private const float CellSize = 4;

@@ -10,7 +10,8 @@ public sealed class TemperamentTests
         using var game = ArenaPlay.Alone();
         game.Hero.ActiveSheild(100);
         game.Arena.foodSpawn.Activate();
-        var fish = Temperaments.All.Select((kind, i) => game.AddFish(new(-35 + (10 * i), 18), level: 5, kind, thinks: true)).ToList();
+        var fish = Temperaments.All
+            .Select((kind, i) => game.AddFish(new(-35 + (10 * i), 18), level: 5, kind, thinks: true)).ToList();
         fish.ForEach(one => one.HealthSystem.HasSheild = true);
 
         for (var spell = 0; spell < 4; spell++)

@@ -1,6 +1,8 @@
 namespace Reefrise.Tests.Engine;
 
-/// <summary>A task is scripted as its name and its answers. The trace has a name for each update and a dot for each end.</summary>
+/// <summary>
+/// A task is scripted as its name and its answers. The trace has a name for each update and a dot for each end.
+/// </summary>
 public sealed class BehaviourTreeTests
 {
     private string trace = "";
@@ -21,8 +23,9 @@ public sealed class BehaviourTreeTests
     public void An_interruption_ends_what_runs_below_it_so_that_it_starts_from_the_top()
     {
         var work = new Repeat(new Sequence(Task("a", "S"), Task("b", "R")));
+        var tree = new Selector(new Interrupt(Task("w", "FFSF"), work), Task("x", "S"));
 
-        Assert.Equal("w.a.b | w.b | w..x. | w.a.b", Run(new Selector(new Interrupt(Task("w", "FFSF"), work), Task("x", "S")), frames: 4));
+        Assert.Equal("w.a.b | w.b | w..x. | w.a.b", Run(tree, frames: 4));
     }
 
     private Scripted Task(string name, string answers) => new(name, answers, step => trace += step);

@@ -48,7 +48,8 @@ public sealed class PhysicsTests : IDisposable
         var random = new RandomSource(7);
         var area = new Rect(-40, -40, 40, 40);
         var circles = Enumerable.Range(0, 300)
-            .Select(i => host.Add(new Node { new CircleCollider(1) }.At(random.PointIn(area)).Scaled(i % 50 == 0 ? 15 : 0.5f + (i % 3))))
+            .Select(i => new Node { new CircleCollider(1) }.At(random.PointIn(area)).Scaled(i % 50 == 0 ? 15 : 0.5f + (i % 3)))
+            .Select(host.Add)
             .ToList();
         var box = host.Add(new Node { new BoxCollider(new(4, 2)) }.At(100, 0).Scaled(2));
         List<Collider> found = [];

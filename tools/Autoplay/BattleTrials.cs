@@ -45,7 +45,7 @@ internal static class BattleTrials
         var deaths = 0;
         player.Listen(Player.OnPlayerDead, () => deaths++);
         var isWon = new BattleBot(game, trial.Steers).PlayToTheEnd();
-        return new Outcome(isWon, player.ExpSystem.Level - firstLevel, player.KillCount, deaths, GameController.Instance.GetProgressPlay());
+        return new Outcome(isWon, player.ExpSystem.Level - firstLevel, player.KillCount, deaths, game.Match.GetProgressPlay());
     }
 
     private static void Report(Trial trial, List<Outcome> outcomes)

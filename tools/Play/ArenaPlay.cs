@@ -41,7 +41,8 @@ public static class ArenaPlay
             return fish;
         }
 
-        public BossFish AddBoss(Vector2 position, bool thinks = false) => game.Put<BossFish>(game.Arena.bossPrefab_1(), position, thinks);
+        public BossFish AddBoss(Vector2 position, bool thinks = false) =>
+            game.Put<BossFish>(game.Arena.bossPrefab_1(), position, thinks);
 
         private T Put<T>(Node fish, Vector2 position, bool thinks) where T : AttackAbleFish
         {
