@@ -68,6 +68,7 @@ public static class Temperaments
         new RunWhenHit { maxRun = 1 }))
     {
         RotateSpeed = 190,
+        AttackSpeed = 0.9f,
         IsWatchful = false,
     };
 
