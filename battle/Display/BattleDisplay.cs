@@ -19,7 +19,7 @@ public sealed class BattleDisplay : Canvas
         Add(new Column(gap: 6) { SheildGauge, BoostGauge, DestroyerGauge, HealingGauge }.Docked(Anchor.TopLeft, 26, -136));
         Add(LeaderboardLayout.Build().Docked(Anchor.TopRight, -20, -20));
         Node[] banners = [.. Combos.Select(combo => ComboBanner(combo.Title, combo.Hue))];
-        Add(new Node("Combos") { banners }.At(Anchor.Top, 0, -226).As(out var combos));
+        Add(new Node("Combos") { banners }.At(Anchor.Top, 0, -240).As(out var combos));
         KillStack = combos.Carry(new KillStack { killEvent = banners });
         Add(BossNotice.At(Anchor.Bottom, 0, 250));
         Add(Countdown.At(0, 262));

@@ -13,7 +13,7 @@ internal sealed class FishLayout
     // As shares of the fish's length.
     private const float BodyRadius = 0.29f;
     private const float MouthOffset = 0.36f;
-    private const float PlateHeight = 0.38f;
+    private const float PlateHeight = 0.43f;
 
     private readonly float length;
 

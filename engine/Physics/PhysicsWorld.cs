@@ -50,6 +50,12 @@ public sealed class PhysicsWorld
         colliders[last.Slot = collider.Slot] = last;
         colliders.RemoveAt(colliders.Count - 1);
         filedInFrame = Stale;
+        if (colliders.Count == 0)
+        {
+            // One collider left in a buffer would keep its whole scene in memory.
+            grid.Rebuild(colliders);
+            nearby.Clear();
+        }
     }
 
     internal void Step()

@@ -20,6 +20,7 @@ internal sealed class SpatialHash
 
     public void Rebuild(List<Collider> colliders)
     {
+        Array.Clear(items, 0, count);
         count = colliders.Count;
         if (count >= items.Length)
         {
