@@ -7,6 +7,7 @@ namespace Reefrise.Tools;
 public static class Pointing
 {
     private const int DragFrames = 6;
+    private const int MostWheelTurns = 40;
 
     extension(TestHost host)
     {
@@ -65,6 +66,18 @@ public static class Pointing
         /// <summary>Turns the wheel over a node; negative notches scroll down.</summary>
         public void Scroll(Node over, float notches) =>
             host.Send(InputEvent.PointerMoved(Pixels(over.Aim())), InputEvent.WheelTurned(notches));
+
+        /// <summary>Turns the wheel over the list that a button is in until it can be reached, and clicks it.</summary>
+        public void ScrollAndClick(Node button)
+        {
+            for (var turns = 0; turns < MostWheelTurns && !button.IsReachable() && button.FindAbove<ScrollView>() is { } list; turns++)
+            {
+                host.Scroll(list, MathF.Sign(button.Position.Y - list.ToWorld(list.Bounds.Centre).Y));
+                host.RunFor(0.2f);
+            }
+
+            host.Click(button);
+        }
 
         /// <summary>Queues the events and runs the frame that takes them.</summary>
         public void Send(params InputEvent[] events)
