@@ -14,7 +14,8 @@ public static class SplashLayout
         new Image(Brand.Logo).Sized(1080, 504).At(0, 250).Posed(Motion.Bob(8, period: 3)),
         new Bar(Hue.Reward).Sized(900, 64).At(Anchor.Bottom, 0, 110).As(out var bar),
         new CanvasSplashController { loadingFillImage = bar, progressText = bar.Caption, loadingFakeSpeed = 1.6f },
-        new SplashController(),
+        new Block(Palette.Shallows).Stretched().As(out var veil),
+        new SplashController { veil = veil },
     }.Named("Splash");
 
     private static FishPicture Swimmer(string skin, float width, float x, float phase) =>
