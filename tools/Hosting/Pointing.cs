@@ -70,7 +70,8 @@ public static class Pointing
         /// <summary>Turns the wheel over the list that a button is in until it can be reached, and clicks it.</summary>
         public void ScrollAndClick(Node button)
         {
-            for (var turns = 0; turns < MostWheelTurns && !button.IsReachable() && button.FindAbove<ScrollView>() is { } list; turns++)
+            var list = button.FindAbove<ScrollView>();
+            for (var turns = 0; list is not null && turns < MostWheelTurns && !button.IsReachable(); turns++)
             {
                 host.Scroll(list, MathF.Sign(button.Position.Y - list.ToWorld(list.Bounds.Centre).Y));
                 host.RunFor(0.2f);

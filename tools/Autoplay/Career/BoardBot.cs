@@ -14,70 +14,42 @@ internal sealed class BoardBot(TestGame game, HomeBot home, bool shops)
 
     private static UserData Player => GameManager.Instance.userData;
 
-    private int EmptySlots => board.Slots.Count(slot => slot.IsEmpty());
+    private bool HasRoom => board.Slots.Any(slot => slot.IsEmpty());
+
+    /// <summary>Every purchase raises every price, so a shopper passes over all but the best fish for coins.</summary>
+    private int LeastLevelWorthBuying =>
+        shops ? shop.shopList.Last(row => row.ItemType == ShopFishItem.UnlockType.Unlocked).Level : 1;
+
+    private IEnumerable<MergeObject> Fish => board.Slots
+        .Where(slot => !slot.isMerging && slot.Node.IsReachable())
+        .Select(slot => slot.CurrentObject)
+        .OfType<MergeObject>();
 
     public void Move()
     {
         home.Settle();
-        _ = OpenBox() || MergePair() || (EmptySlots == 0 ? SellSmallest() : Buy());
+        if (ReachableBox() is { } box)
+        {
+            game.Click(box.button);
+        }
+        else if (Pair() is [var kept, var carried, ..])
+        {
+            game.Drag(carried.CurrentSlot, kept.CurrentSlot);
+        }
+        else if (Fish.Count() == board.Slots.Count)
+        {
+            game.SellFish(Fish.OrderBy(fish => fish.Data.level).First().CurrentSlot.SlotIndex);
+        }
+        else if (ShopChoice() is not null)
+        {
+            GoShopping();
+        }
+        else if (WantsFishUnderTheBoard())
+        {
+            game.Click("Buy");
+        }
+
         game.RunFor(SecondsPerMove);
-    }
-
-    private bool OpenBox() =>
-        TryClick(board.Slots.Where(slot => slot.isHasGift).SelectMany(slot => slot.Node.FindAll<GiftBox>()).FirstOrDefault()?.button);
-
-    private bool MergePair()
-    {
-        var equals = Fish().Where(fish => fish.Data.nextLevelPrefab is not null).GroupBy(fish => fish.Data.level);
-        if (equals.FirstOrDefault(level => level.Count() > 1)?.ToArray() is not [var kept, var carried, ..])
-        {
-            return false;
-        }
-
-        game.Drag(carried.CurrentSlot, kept.CurrentSlot);
-        return true;
-    }
-
-    private bool SellSmallest()
-    {
-        if (Fish().ToList() is not { } fish || fish.Count < board.Slots.Count)
-        {
-            return false;
-        }
-
-        game.SellFish(fish.MinBy(one => one.Data.level)!.CurrentSlot.SlotIndex);
-        return true;
-    }
-
-    private bool Buy()
-    {
-        var bestForCoins = shop.shopList.FindLast(row => row.ItemType == ShopFishItem.UnlockType.Unlocked)!;
-        if (shops && shop.shopList.FindLast(CanPayFor) is { Level: > 1 } && ShopFrom(bestForCoins.Level))
-        {
-            return true;
-        }
-
-        // Every purchase raises every price, so a shopper passes over the small fish under the board.
-        var isWorthIt = !shops || board.nextBuyLevel >= bestForCoins.Level;
-        return isWorthIt && GameManager.Instance.ItemPrice(board.nextBuyLevel) <= Player._currentCoin && TryClick(game.Find("Buy"));
-    }
-
-    private bool ShopFrom(int leastLevel)
-    {
-        ShopFishItem? Choice() => EmptySlots > 0 ? shop.shopList.FindLast(row => row.Level >= leastLevel && CanPayFor(row)) : null;
-        if (Choice() is null)
-        {
-            return false;
-        }
-
-        game.ClickAndSettle("SHOP");
-        while (Choice() is { } row)
-        {
-            game.ScrollAndClick(row.buyBtn);
-            game.RunFor(SecondsPerMove / 2);
-        }
-
-        return true;
     }
 
     private static bool CanPayFor(ShopFishItem row) => row.ItemType switch
@@ -87,17 +59,30 @@ internal sealed class BoardBot(TestGame game, HomeBot home, bool shops)
         _ => false,
     };
 
-    private IEnumerable<MergeObject> Fish() =>
-        board.Slots.Where(slot => !slot.isMerging && slot.Node.IsReachable()).Select(slot => slot.CurrentObject).OfType<MergeObject>();
+    private GiftBox? ReachableBox() =>
+        board.Slots.SelectMany(slot => slot.Node.FindAll<GiftBox>()).FirstOrDefault(box => box.button.IsReachable());
 
-    private bool TryClick(Node? button)
+    private MergeObject[]? Pair() => Fish
+        .Where(fish => fish.Data.nextLevelPrefab is not null)
+        .GroupBy(fish => fish.Data.level, (_, equals) => equals.ToArray())
+        .FirstOrDefault(equals => equals.Length > 1);
+
+    private ShopFishItem? ShopChoice() => shops && HasRoom
+        ? shop.shopList.FindLast(row => row.Level > 1 && row.Level >= LeastLevelWorthBuying && CanPayFor(row))
+        : null;
+
+    private bool WantsFishUnderTheBoard() =>
+        HasRoom
+        && board.nextBuyLevel >= LeastLevelWorthBuying
+        && GameManager.Instance.ItemPrice(board.nextBuyLevel) <= Player._currentCoin;
+
+    private void GoShopping()
     {
-        if (button?.IsReachable() != true)
+        game.ClickAndSettle("SHOP");
+        while (ShopChoice() is { } row)
         {
-            return false;
+            game.ScrollAndClick(row.buyBtn);
+            game.RunFor(SecondsPerMove / 2);
         }
-
-        game.Click(button);
-        return true;
     }
 }

@@ -8,7 +8,7 @@ namespace Reefrise.Tools;
 /// </summary>
 internal sealed class Career(TestGame game, Habits habits)
 {
-    private const double SecondsAtHome = 120;
+    private const double MinutesAtHome = 2;
     private const double MostMinutes = 600;
 
     private readonly DateTimeOffset installed = game.Calendar.GetUtcNow();
@@ -30,7 +30,8 @@ internal sealed class Career(TestGame game, Habits habits)
         }
         while (minutesToLevel.Count < level);
 
-        return new CareerRecord(minutesToLevel, daysAway + 1, game.Player.playCount, wins, Audit());
+        CheckThatTheBoardLasts();
+        return new CareerRecord(minutesToLevel, daysAway + 1, game.Player.playCount, wins, game.Player.playerBuyCount);
     }
 
     private void Fight()
@@ -40,28 +41,27 @@ internal sealed class Career(TestGame game, Habits habits)
         wins += new BattleBot(game).PlayToTheEnd() ? 1 : 0;
     }
 
+    /// <summary>The first three returns each bring a tutorial.</summary>
     private void ComeHome(int goal)
     {
-        // The home scene clears a tutorial's flag as it starts it.
-        var player = game.Player;
-        var lessons = new UserData
-        {
-            hasMergeTutorial = player.hasMergeTutorial,
-            hasSpinTutorial = player.hasSpinTutorial,
-            hasDailyLoginTutorial = player.hasDailyLoginTutorial,
-        };
         game.ClaimAndGoHome();
-        var mustPlay = new HomeBot(game).TakeLesson(lessons);
-        NoteLevel();
-        if (mustPlay)
+        switch (game.Player.playCount)
         {
-            return;
-        }
-
-        if (!player.hasDailyLoginTutorial && Minutes > (daysAway + 1) * habits.MinutesADay)
-        {
-            daysAway++;
-            game.Restart(away: TimeSpan.FromDays(1));
+            case 1:
+                // It leaves a hand on Play, and nothing else to press.
+                game.PlayMergeTutorial();
+                NoteLevel();
+                return;
+            case 2:
+                game.PlaySpinTutorial();
+                break;
+            case 3:
+                game.PlayLoginTutorial();
+                break;
+            case var _ when Minutes > (daysAway + 1) * habits.MinutesADay:
+                daysAway++;
+                game.Restart(away: TimeSpan.FromDays(1));
+                break;
         }
 
         StayAtHome(goal);
@@ -72,7 +72,7 @@ internal sealed class Career(TestGame game, Habits habits)
         var home = new HomeBot(game);
         var board = new BoardBot(game, home, habits.Shops);
         home.CollectRewards();
-        for (var leaveAt = Minutes + (SecondsAtHome / 60); Minutes < leaveAt && minutesToLevel.Count < goal; NoteLevel())
+        for (var leaveAt = Minutes + MinutesAtHome; Minutes < leaveAt && minutesToLevel.Count < goal; NoteLevel())
         {
             board.Move();
         }
@@ -92,16 +92,13 @@ internal sealed class Career(TestGame game, Habits habits)
         }
     }
 
-    /// <summary>Restarts, to see that the board has lasted, and returns the number of fish bought.</summary>
-    private int Audit()
+    private void CheckThatTheBoardLasts()
     {
         var board = game.Player.slotsMergeData.ToArray();
         if (!game.Restart().Board.SequenceEqual(board))
         {
             throw new PlayException($"The board was {string.Join(' ', board)} but came back as {string.Join(' ', game.Board)}.");
         }
-
-        return game.Player.playerBuyCount;
     }
 }
 

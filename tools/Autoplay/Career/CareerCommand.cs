@@ -20,13 +20,15 @@ internal static class CareerCommand
         command.Add(level);
         command.Add(seeds);
         command.Add(minutesADay);
-        command.SetAction(given => Report(given.GetValue(level), Math.Max(1, given.GetValue(seeds)), given.GetValue(minutesADay)));
+        command.SetAction(given =>
+            Report(given.GetValue(level), Math.Max(1, given.GetValue(seeds)), given.GetValue(minutesADay)));
         return command;
     }
 
     private static void Report(int level, int seeds, double minutesADay)
     {
-        Console.WriteLine($"{"minutes to level",-18}{string.Concat(Enumerable.Range(2, level - 1).Select(number => $"{number,6}"))}");
+        var levels = Enumerable.Range(2, level - 1).Select(number => $"{number,6}");
+        Console.WriteLine($"{"minutes to level",-18}{string.Concat(levels)}");
         foreach (var (name, shops) in new[] { ("shop", true), ("no shop", false) })
         {
             List<CareerRecord> records = [];

@@ -15,29 +15,7 @@ internal sealed class HomeBot(TestGame game)
 
     private readonly ButtonListManager buttons = game.Find<ButtonListManager>();
 
-    public bool IsFree => !game.IsShowingAd && buttons.playBtn.IsReachable();
-
-    /// <summary>Plays the tutorial that this visit brings, if there is one.</summary>
-    /// <returns>Whether it left a hand on Play, and nothing else to press.</returns>
-    public bool TakeLesson(UserData before)
-    {
-        if (before.hasMergeTutorial)
-        {
-            game.PlayMergeTutorial();
-            return true;
-        }
-
-        if (before.hasSpinTutorial)
-        {
-            game.PlaySpinTutorial();
-        }
-        else if (before.hasDailyLoginTutorial)
-        {
-            game.PlayLoginTutorial();
-        }
-
-        return false;
-    }
+    private bool IsFree => !game.IsShowingAd && buttons.playBtn.IsReachable();
 
     /// <summary>Takes or turns down whatever is open, until the board is free again.</summary>
     public void Settle() => AnswerUntil(() => IsFree);
