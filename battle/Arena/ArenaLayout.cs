@@ -8,7 +8,7 @@ public static class ArenaLayout
     /// <summary>All that the camera may show.</summary>
     public static readonly Rect Visible = new(-44, -22.5f, 44, 22.5f);
 
-    private static readonly int[] Phases = [120, 104, 88, 62, 42, 20];
+    private static readonly int[] Phases = [120, 104, 88, 62, 42, 23];
 
     private static readonly Rect Water = Visible with { Min = new(-38.2f, Visible.Min.Y), Max = new(38.2f, Visible.Max.Y) };
 

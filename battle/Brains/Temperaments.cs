@@ -89,12 +89,12 @@ public static class Temperaments
     /// </summary>
     private static Temperament Boss(string name, float speed, Func<BehaviourTask> hunt) =>
         new(name, speed, _ => new Selector(
-            new Interrupt(when: new ActiveInPhase { _activeTime = 19 }, new Repeat(hunt())),
+            new Interrupt(when: new ActiveInPhase { _activeTime = 20 }, new Repeat(hunt())),
             new GetOutOfCamera()))
         {
             RotateSpeed = 100,
             BoostMultiply = 2.4f,
-            AttackSpeed = 0.3f,
+            AttackSpeed = 0.2f,
             IsWatchful = false,
         };
 

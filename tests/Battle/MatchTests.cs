@@ -38,7 +38,7 @@ public sealed class MatchTests
 
             var boss = game.FindAll<BossFish>()[wave - 1];
             boss.HealthSystem.HasSheild = true;
-            Assert.InRange(game.RunUntil(() => !boss.Node.IsActive), 19, 25);
+            Assert.InRange(game.RunUntil(() => !boss.Node.IsActive), 20, 26);
             Assert.DoesNotContain(boss, game.Arena.lstFish);
         }
     }
