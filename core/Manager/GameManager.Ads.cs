@@ -10,6 +10,8 @@ public sealed partial class GameManager
     private const int MrecWidth = 300;
     private const int MrecHeight = 250;
 
+    private Routine? mrecFollowing;
+
     public enum MrecPosition
     {
         /// <summary>To the left of the anchor, halfway up the screen.</summary>
@@ -66,14 +68,18 @@ public sealed partial class GameManager
         HideBanner();
     }
 
-    /// <summary>Shows the medium rectangle beside a node of the interface.</summary>
+    /// <summary>Shows the medium rectangle beside a node of the interface, where it stays if the window is resized.</summary>
     public void ShowMrec(MrecPosition position, Node anchor)
     {
-        var point = App.Screen.InterfaceToPixels(anchor.Position);
-        ShowMrec(position, (int)point.X, (int)point.Y);
+        mrecFollowing?.Stop();
+        mrecFollowing = StartRoutine(KeepMrecBeside(position, anchor));
     }
 
-    public void HideMrec() => QZ_AdManager.Instance.HideMrec();
+    public void HideMrec()
+    {
+        mrecFollowing?.Stop();
+        QZ_AdManager.Instance.HideMrec();
+    }
 
     /// <summary>Whether an app-open advertisement is loaded.</summary>
     public bool IsOAAReady() => QZ_AdManager.Instance.IsOAAReady();
@@ -86,6 +92,16 @@ public sealed partial class GameManager
         if (!paused)
         {
             ShowOAA(isFirstShow: false);
+        }
+    }
+
+    private IEnumerable<Wait> KeepMrecBeside(MrecPosition position, Node anchor)
+    {
+        while (anchor.Exists())
+        {
+            var (point, screenSize) = (App.Screen.InterfaceToPixels(anchor.Position), App.Screen.Size);
+            ShowMrec(position, (int)point.X, (int)point.Y);
+            yield return Wait.Until(() => App.Screen.Size != screenSize);
         }
     }
 }

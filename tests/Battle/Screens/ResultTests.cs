@@ -87,6 +87,22 @@ public sealed class ResultTests : ScreenTest
 
     private static void Penniless(UserData player) => (player._currentCoin, player._currentDiamond) = (0, 0);
 
+    [Fact]
+    public void The_medium_rectangle_stays_in_its_frame_when_the_window_changes_shape()
+    {
+        using var game = Playing();
+        Defeated(game, secondsLeft: 60);
+        var (marker, plate) = (game.Find<PlayerResult>().mrecPos, game.Find("Medium rectangle"));
+
+        foreach (var (width, height) in ((int, int)[])[(1000, 1000), (2400, 900)])
+        {
+            game.Loop.Resize(width, height);
+            game.RunFrames(2);
+            var top = plate.ToWorld(plate.Bounds.Centre with { Y = plate.Bounds.Max.Y });
+            Assert.InRange(Vector2.Distance(marker.Position, top) / App.Screen.WorldUnitsPerCanvasUnit, 0, 5);
+        }
+    }
+
     private static SpinRightPopup Defeated(TestGame game, int secondsLeft)
     {
         game.DieIntoTheOffer();
