@@ -32,8 +32,8 @@ public sealed partial class GameController
 
     public static string SecondsToMinutes(int seconds) => $"0{seconds / 60} : {seconds % 60:00}";
 
-    /// <summary>The share of the clock that has run.</summary>
-    public double GetProgressPlay() => (float)(time - timeCounter) / time;
+    /// <summary>The share of the clock that has run. Its last tick counts to below 0, which earns nothing more.</summary>
+    public double GetProgressPlay() => (float)(time - Math.Max(0, timeCounter)) / time;
 
     /// <summary>Holds the match for "3", "2", "1" and "GO".</summary>
     public void CountToStart()

@@ -63,6 +63,36 @@ public sealed class EndingTests : ScreenTest
     }
 
     [Fact]
+    public void A_death_as_the_clock_runs_out_is_one_defeat_which_pays_no_more_than_a_victory()
+    {
+        using var game = Playing();
+        Match.timeCounter = 0;
+        game.RunUntil(() => Match.timeCounter < 0);
+
+        Hero.HealthSystem.Kill();
+
+        Assert.Equal(GameManager.Instance.CoinEarning(), game.WaitForResult().total);
+        game.RunFor(5);
+        Assert.Equal((1, 0), (Progress(game, "M01"), Progress(game, "M12")));
+    }
+
+    [Fact]
+    public void The_latest_possible_revive_comes_before_the_clock_ends_and_can_still_win()
+    {
+        using var game = Playing(player => player._currentDiamond = RevivePopup.DiamondPrice);
+        Match.timeCounter = 10;
+        game.RunUntil(() => Match.timeCounter == 9);
+        game.RunFor(0.9f);
+        game.DieIntoTheOffer();
+        game.RunFor(5.6f);
+
+        game.Click("100");
+
+        game.WaitForResult();
+        Assert.Equal((1, 1), (Progress(game, "M01"), Progress(game, "M12")));
+    }
+
+    [Fact]
     public void A_death_after_the_victory_changes_nothing_but_the_first_place_quest()
     {
         using var game = Playing();
