@@ -21,7 +21,7 @@ public abstract partial class AttackAbleFish
         Parts.anim.ChangeColor();
         Parts.attackAnim.Node.Activate();
         Parts.attackAnim.PlayAttack();
-        FloatingTexts.Damage(Node.Position, isToPlayer: this is Player).SlideDown($"-{value}");
+        Parts.takeDameTextPrefab(Node.Position).SlideDown($"-{value}");
         Parts.takeDameEffect.Activate();
         Parts.takeDameEffect.Play();
     }
@@ -56,8 +56,12 @@ public abstract partial class AttackAbleFish
 
     private void ShowDeath()
     {
-        new Node("Death") { Effects.Splat(), Effects.DeathPuff(), Effects.Bite(Effects.BiteFinishOff).Scaled(0.65f) }
+        new Node("Death") { Parts.splatRed(), Parts.deadthEffect(), Parts.attackEffect() }
             .Scaled(Length / Effects.SubjectWidth)
             .ShowAt(App.Scenes.Root, Node.Position, DeathEffectSeconds);
+
+        // The fatal hit would otherwise be shown again on a fish that is revived.
+        Parts.attackAnim.Node.Deactivate();
+        Parts.takeDameEffect.Deactivate();
     }
 }

@@ -70,7 +70,7 @@ public abstract partial class AttackAbleFish(FishParts parts) : FishVer2
     {
         ShowDeath();
         Node.Deactivate();
-        App.Scenes.Add(PickupLayout.MeatCluster().At(Node.Position)).Require<ListMeat>().OnInstantiate(MeatLevel);
+        App.Scenes.Add(Parts.meatLst().At(Node.Position)).Require<ListMeat>().OnInstantiate(MeatLevel);
     }
 
     public virtual void OnGainExp(int value) => SpawnManager.OnFishPointChange.Raise();

@@ -8,6 +8,8 @@ public sealed class FishAI(FishParts parts) : AttackAbleFish(parts)
     /// <summary>Set by every hit, and cleared by the tree that notices it.</summary>
     public bool isTakeDame { get; set; }
 
+    public Label fishNameText => Parts.Plate.nameText;
+
     public required FishPointer pointerText { get; init; }
 
     public override void OnDead()
@@ -35,7 +37,7 @@ public sealed class FishAI(FishParts parts) : AttackAbleFish(parts)
     protected override void OnStart()
     {
         base.OnStart();
-        Parts.Plate.nameText.Text = Name = RandomNameUtils.GetRandomName();
+        fishNameText.Text = Name = RandomNameUtils.GetRandomName();
         Flag = App.Random.Pick(Enum.GetValues<UserInfor.FlagType>());
         ShowLevelOnPointer(ExpSystem.Level);
         Listen(Player.OnPlayerLevelUp, UpdateIndicator);

@@ -52,6 +52,11 @@ internal sealed class FishLayout
             attackAnim = jaws.Carry(new AttackEffectAnim()),
             attackRange = mouth.Carry(new AttackRange()),
             takeDameEffect = hit,
+            takeDameTextPrefab = isPlayer ? FloatingTexts.PlayerDamage : FloatingTexts.RivalDamage,
+            deadthEffect = Effects.DeathPuff,
+            attackEffect = () => Effects.Bite(Effects.BiteFinishOff).Scaled(0.65f),
+            splatRed = Effects.Splat,
+            meatLst = PickupLayout.MeatCluster,
             Plate = plate,
             Length = length,
         };

@@ -5,10 +5,11 @@ internal static class FloatingTexts
 {
     private const float PopSeconds = 0.2f;
 
-    public static FlyUpText Damage(Vector2 position, bool isToPlayer) =>
-        Show(position, isToPlayer
-            ? new Caption("", 46).Colored(Palette.Loss).Rotated(-8).At(-40, -30)
-            : new Caption("", 46).Colored(Palette.Gold).Rotated(8).At(40, -30));
+    public static FlyUpText PlayerDamage(Vector2 position) =>
+        Show(position, new Caption("", 46).Colored(Palette.Loss).Rotated(-8).At(-40, -30));
+
+    public static FlyUpText RivalDamage(Vector2 position) =>
+        Show(position, new Caption("", 46).Colored(Palette.Gold).Rotated(8).At(40, -30));
 
     public static FlyUpText Healing(Vector2 position) => Show(position, new Caption("", 32).Colored(Palette.Gain).At(-90, 0));
 

@@ -14,6 +14,8 @@ public sealed class Meat : Component, IFood
 
     public int HealthValue { get; set; }
 
+    private ListMeat? meatlst => Node.FindAbove<ListMeat>();
+
     private Body meatRb => field ??= Node.Require<Body>();
 
     public void OnBeEaten(AttackAbleFish fish)
@@ -34,7 +36,7 @@ public sealed class Meat : Component, IFood
         StartRoutine(SlowDown());
     }
 
-    protected override void OnDestroy() => Node.FindAbove<ListMeat>()?.OnFoodEaten(this);
+    protected override void OnDestroy() => meatlst?.OnFoodEaten(this);
 
     private IEnumerable<Wait> SlowDown()
     {

@@ -3,6 +3,8 @@ namespace Reefrise.Battle;
 /// <summary>Diamonds for the player who dares to take it out of its clam.</summary>
 public class Pearl : Component, ITriggerHandler
 {
+    public required Func<Vector2, FlyUpText> pearlText { get; init; }
+
     public bool canHarvest { get; private set; }
 
     public float duration { get; init; } = 0.25f;
@@ -36,7 +38,7 @@ public class Pearl : Component, ITriggerHandler
         canHarvest = false;
         GameController.Instance.Diamond += value;
         other.Node.Require<Player>().OnEatPearl();
-        FloatingTexts.Diamonds(Node.Position).Active("+10");
+        pearlText(Node.Position).Active("+10");
         Node.ScaleTo(0, duration).Then(Node.Deactivate);
     }
 }

@@ -54,7 +54,7 @@ public static class PickupLayout
             new CircleCollider(0.6f) { Senses = PhysicsLayers.Player },
             new Image(UiArt.Glow).Sized(3).Posed(Motion.Pulse(0.15f, 1.2f)),
             new Image(Icons.Pearl).Sized(1.5f),
-        }.At(0, -0.1f).Scaled(0).Inactive().Carry(new Pearl());
+        }.At(0, -0.1f).Scaled(0).Inactive().Carry(new Pearl { pearlText = FloatingTexts.Diamonds });
         return new Node("Clam")
         {
             new Image("battle/clam-rock").Sized(7.2f, 5.4f).Docked(Anchor.Top, 0, -0.6f),

@@ -25,6 +25,8 @@ public sealed partial class Player(FishParts parts) : AttackAbleFish(parts)
 
     public required PlayerEffects Auras { get; init; }
 
+    public Label userNameText => Parts.Plate.nameText;
+
     /// <summary>Kills this close together make a combo.</summary>
     public float maxStackTime { get; init; } = 5;
 
@@ -83,7 +85,7 @@ public sealed partial class Player(FishParts parts) : AttackAbleFish(parts)
     public override void OnHealing(int value)
     {
         base.OnHealing(value);
-        FloatingTexts.Healing(Node.Position).Active($"+{value}");
+        Auras.healingTextPrefab(Node.Position).Active($"+{value}");
     }
 
     public override void OnTakeDame(int value)
@@ -95,7 +97,7 @@ public sealed partial class Player(FishParts parts) : AttackAbleFish(parts)
     public override void OnGainExp(int value)
     {
         base.OnGainExp(value);
-        FloatingTexts.Experience(Node.Position).Active($"+{value}");
+        Auras.gainExpTextPrefab(Node.Position).Active($"+{value}");
         expBar.ShowProgress(ExpSystem);
         expBar.shineExp.DoShineEffect();
     }
@@ -121,8 +123,7 @@ public sealed partial class Player(FishParts parts) : AttackAbleFish(parts)
         base.OnKillFish();
         killCounter++;
         AudioManager.Instance.PlayBigBite();
-        killStackCoro?.Stop();
-        killStackCoro = StartRoutine(KeepCombo());
+        Restart(ref killStackCoro, KeepCombo());
         GameManager.Instance.AddProgress(QuestData.QuestType.DAILY, "D02");
         foreach (var quest in MainKillQuests)
         {
@@ -185,7 +186,7 @@ public sealed partial class Player(FishParts parts) : AttackAbleFish(parts)
             expBar.nextFishUI.Skin = RowOf(Saved.fishLevel).skinID;
         }
 
-        Parts.Plate.nameText.Text = Name = Saved.userName;
+        userNameText.Text = Name = Saved.userName;
         Flag = Saved.flag;
     }
 

@@ -1,15 +1,23 @@
 namespace Reefrise.Battle;
 
-/// <summary>What only the player's fish wears. All of it is part of the fish's node, and so grows with it.</summary>
+/// <summary>What only the player's fish shows. The effects are part of the fish's node, and so grow with it.</summary>
 public sealed record PlayerEffects
 {
-    public required TimedPowerUp Sheild { get; init; }
+    public required ParticleEffect sheildEffect { get; init; }
 
-    public required TimedPowerUp Boost { get; init; }
+    public required ParticleEffect boostEffect { get; init; }
 
-    public required TimedPowerUp Destroyer { get; init; }
+    public required ParticleEffect destroyerEffect { get; init; }
 
-    public required TimedPowerUp Healing { get; init; }
+    public required ParticleEffect healingEffect { get; init; }
+
+    public required PowerUpGauge sheildSlider { get; init; }
+
+    public required PowerUpGauge boostSlider { get; init; }
+
+    public required PowerUpGauge oneshotSlider { get; init; }
+
+    public required PowerUpGauge healSlider { get; init; }
 
     public required ParticleEffect levelUpEffect { get; init; }
 
@@ -19,15 +27,17 @@ public sealed record PlayerEffects
 
     public required LevelUpText levelUpText { get; init; }
 
+    public required Func<Vector2, FlyUpText> healingTextPrefab { get; init; }
+
+    public required Func<Vector2, FlyUpText> gainExpTextPrefab { get; init; }
+
     /// <summary>Hides what a death has cut short, so that it does not come back with the fish.</summary>
     public void HideAll()
     {
-        foreach (var powerUp in (TimedPowerUp[])[Sheild, Boost, Destroyer, Healing])
+        Node[] effects = [sheildEffect, boostEffect, destroyerEffect, healingEffect, levelUpEffect, chooseUpgradeEffect];
+        foreach (var shown in (Node[])[.. effects, sheildSlider, boostSlider, oneshotSlider, healSlider])
         {
-            powerUp.Show(false);
+            shown.Deactivate();
         }
-
-        levelUpEffect.Deactivate();
-        chooseUpgradeEffect.Deactivate();
     }
 }

@@ -37,14 +37,20 @@ internal static class PlayerLayout
         layout.Parts.Plate.Add(levelUp);
         return new PlayerEffects
         {
-            Sheild = new(layout.Wear(Effects.Shield()), display.SheildGauge),
-            Boost = new(layout.Wear(Effects.FreeBoost(), isBehind: true), display.BoostGauge),
-            Destroyer = new(layout.Wear(Effects.Destroyer(), isBehind: true), display.DestroyerGauge),
-            Healing = new(layout.Wear(Effects.Healing()), display.HealingGauge),
+            sheildEffect = layout.Wear(Effects.Shield()),
+            sheildSlider = display.SheildGauge,
+            boostEffect = layout.Wear(Effects.FreeBoost(), isBehind: true),
+            boostSlider = display.BoostGauge,
+            destroyerEffect = layout.Wear(Effects.Destroyer(), isBehind: true),
+            oneshotSlider = display.DestroyerGauge,
+            healingEffect = layout.Wear(Effects.Healing()),
+            healSlider = display.HealingGauge,
             levelUpEffect = layout.Wear(Effects.LevelUp()),
             chooseUpgradeEffect = layout.Wear(Effects.Upgrade()),
             evolution1 = layout.Wear(Effects.Evolution(), isBehind: true),
             levelUpText = levelUp.Carry(new LevelUpText()),
+            healingTextPrefab = FloatingTexts.Healing,
+            gainExpTextPrefab = FloatingTexts.Experience,
         };
     }
 }
