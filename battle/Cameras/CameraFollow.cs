@@ -5,38 +5,36 @@ public sealed class CameraFollow : Component
 {
     private const float MoveSpeed = 3;
 
-    private Func<Vector2>? getPosition;
-    private Func<float>? getZoom;
+    private Func<Vector2>? GetCameraFollowPositionFunc;
+    private Func<float>? GetCameraZoomFunc;
 
     private Camera myCamera => Node.Require<Camera>();
 
-    public void Setup(
-        Func<Vector2> GetCameraFollowPositionFunc, Func<float> GetCameraZoomFunc, bool teleportToFollowPosition, bool instantZoom)
+    public void Setup(Func<Vector2> position, Func<float> zoom, bool teleportToFollowPosition, bool instantZoom)
     {
-        (getPosition, getZoom) = (GetCameraFollowPositionFunc, GetCameraZoomFunc);
-        Node.Position = teleportToFollowPosition ? getPosition() : Node.Position;
-        myCamera.OrthographicSize = instantZoom ? getZoom() : myCamera.OrthographicSize;
+        (GetCameraFollowPositionFunc, GetCameraZoomFunc) = (position, zoom);
+        Node.Position = teleportToFollowPosition ? position() : Node.Position;
+        myCamera.OrthographicSize = instantZoom ? zoom() : myCamera.OrthographicSize;
     }
 
-    public void SetCameraFollowPosition(Vector2 position) => getPosition = () => position;
+    public void SetCameraFollowPosition(Vector2 position) => GetCameraFollowPositionFunc = () => position;
 
-    public void SetCameraZoom(float zoom) => getZoom = () => zoom;
+    public void SetCameraZoom(float zoom) => GetCameraZoomFunc = () => zoom;
 
-    public void SetGetCameraFollowPositionFunc(Func<Vector2> GetCameraFollowPositionFunc) =>
-        getPosition = GetCameraFollowPositionFunc;
+    public void SetGetCameraFollowPositionFunc(Func<Vector2> position) => GetCameraFollowPositionFunc = position;
 
-    public void SetGetCameraZoomFunc(Func<float> GetCameraZoomFunc) => getZoom = GetCameraZoomFunc;
+    public void SetGetCameraZoomFunc(Func<float> zoom) => GetCameraZoomFunc = zoom;
 
     protected override void OnFixedUpdate()
     {
-        if (getPosition is not null)
+        if (GetCameraFollowPositionFunc is not null)
         {
-            Node.Position = Vector2.Lerp(Node.Position, getPosition(), MoveSpeed * FrameClock.FixedStep);
+            Node.Position = Vector2.Lerp(Node.Position, GetCameraFollowPositionFunc(), MoveSpeed * FrameClock.FixedStep);
         }
 
-        if (getZoom is not null)
+        if (GetCameraZoomFunc is not null)
         {
-            myCamera.OrthographicSize = float.Lerp(myCamera.OrthographicSize, getZoom(), FrameClock.FixedStep);
+            myCamera.OrthographicSize = float.Lerp(myCamera.OrthographicSize, GetCameraZoomFunc(), FrameClock.FixedStep);
         }
     }
 }

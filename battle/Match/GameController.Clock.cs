@@ -9,7 +9,7 @@ public sealed partial class GameController
 
     private static readonly Color WarningColor = new(1, 0, 0);
 
-    private Routine? gamePlayCounter;
+    private Routine? _gamePlayCounter;
     private Routine? countdown;
 
     // The next phase to start.

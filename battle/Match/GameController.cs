@@ -41,8 +41,8 @@ public sealed partial class GameController : Singleton<GameController>
             ContinueGame();
         }
 
-        gamePlayCounter?.Stop();
-        gamePlayCounter = StartRoutine(Counting());
+        _gamePlayCounter?.Stop();
+        _gamePlayCounter = StartRoutine(Counting());
         Diamond = 0;
         OnGameStart.Raise();
     }
@@ -135,8 +135,8 @@ public sealed partial class GameController : Singleton<GameController>
     private void EndMatch()
     {
         isGameEnd = true;
-        gamePlayCounter?.Stop();
-        gamePlayCounter = null;
+        _gamePlayCounter?.Stop();
+        _gamePlayCounter = null;
         bossCommingText.Deactivate();
     }
 

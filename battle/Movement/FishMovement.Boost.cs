@@ -3,7 +3,7 @@ namespace Reefrise.Battle;
 // Boosting and its stamina.
 public abstract partial class FishMovement
 {
-    private float originStamina;
+    private float _originStamina;
     private float delayCounter;
 
     /// <summary>Passes the stamina after an addition.</summary>
@@ -45,7 +45,7 @@ public abstract partial class FishMovement
         }
     }
 
-    public void IncreaseStamina(int percent) => BoostTime += percent / 100f * originStamina;
+    public void IncreaseStamina(int percent) => BoostTime += percent / 100f * _originStamina;
 
     /// <param name="percent">A share of the capacity, from 0 to 1.</param>
     public void AddBoostEnergy(float percent)

@@ -10,7 +10,7 @@ public abstract partial class FishMovement(MovementParts parts) : Component
 
     private Vector2 currentVelocity;
     private float lastTurn;
-    private float originSpeed;
+    private float _originSpeed;
 
     /// <summary>Half the width of the water that the fish may swim in.</summary>
     public float xLimit { get; set; } = 37.5f;
@@ -37,9 +37,6 @@ public abstract partial class FishMovement(MovementParts parts) : Component
 
     public Body fishRb => parts.fishRb;
 
-    /// <summary>The speed with which the fish was created.</summary>
-    protected float OriginSpeed => originSpeed;
-
     protected FishAnim? fishAnim => parts.fishAnim;
 
     public void SetMoveVector(Vector2 move)
@@ -60,7 +57,7 @@ public abstract partial class FishMovement(MovementParts parts) : Component
 
     public void TurnBackDirection() => Direction = -Direction;
 
-    public void IncreaseSpeed(int percent) => Speed += percent / 100f * originSpeed;
+    public void IncreaseSpeed(int percent) => Speed += percent / 100f * _originSpeed;
 
     /// <summary>Aims a fish that is held at an edge at some point of the arena's centre line.</summary>
     public void LeaveBound()
@@ -82,7 +79,7 @@ public abstract partial class FishMovement(MovementParts parts) : Component
         Direction = Vector2.UnitX;
         parts.fishBody.Rotation = LeftHeading;
         parts.fishBody.DrawPose = () => Pose.Turned(lastTurn * (App.Clock.StepFraction - 1));
-        (originSpeed, originStamina) = (Speed, BoostTime);
+        (_originSpeed, _originStamina) = (Speed, BoostTime);
     }
 
     protected override void OnFixedUpdate()

@@ -9,7 +9,8 @@ public sealed class PlayerMovement(MovementParts parts) : FishMovement(parts)
     private const float SecondsBetweenBubbles = 1.5f;
     private const float SecondsToFirstBubble = 0.5f;
 
-    private Routine? boosting;
+    private Routine? _boosting;
+    private float originSpeed;
 
     /// <summary>Shown while the fish presses against the arena's edge.</summary>
     public required Node boundWarning { get; init; }
@@ -21,8 +22,8 @@ public sealed class PlayerMovement(MovementParts parts) : FishMovement(parts)
         if (CurrentBoost > 0)
         {
             Boost();
-            boosting?.Stop();
-            boosting = StartRoutine(Bubble());
+            _boosting?.Stop();
+            _boosting = StartRoutine(Bubble());
         }
     }
 
@@ -31,20 +32,21 @@ public sealed class PlayerMovement(MovementParts parts) : FishMovement(parts)
         if (CurrentBoost > 0)
         {
             StopBoost();
-            boosting?.Stop();
-            boosting = null;
+            _boosting?.Stop();
+            _boosting = null;
         }
     }
 
-    public void ActiveFreeBoost(float speedup) => (isFreeBoost, Speed) = (true, OriginSpeed * speedup);
+    public void ActiveFreeBoost(float speedup) => (isFreeBoost, Speed) = (true, originSpeed * speedup);
 
-    public void StopFreeBoost() => (isFreeBoost, Speed) = (false, OriginSpeed);
+    public void StopFreeBoost() => (isFreeBoost, Speed) = (false, originSpeed);
 
     protected override void OnCreate()
     {
         base.OnCreate();
         SetMoveVector(Vector2.UnitX);
         (xLimit, yLimit) = (HalfWidth, HalfHeight);
+        originSpeed = Speed;
     }
 
     protected override void OnStart()

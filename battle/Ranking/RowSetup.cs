@@ -5,6 +5,8 @@ public class RowSetup(RowParts parts) : Component
 {
     private static readonly Color Highlight = new(0, 1, 0);
 
+    private readonly Sprite[] flagSprite = Flags.All<UserInfor.FlagType>();
+
     public RowParts Parts => parts;
 
     public void SetRow(int index, string name, UserInfor.FlagType flagType, int point, bool isPlayer)
@@ -22,7 +24,7 @@ public class RowSetup(RowParts parts) : Component
     protected void Fill(int index, string name, UserInfor.FlagType flagType, int point)
     {
         parts.rankText.Text = $"{index + 1}.";
-        parts.flag.Sprite = Flags.Of(flagType);
+        parts.flag.Sprite = flagSprite[(int)flagType];
         parts.nameText.Text = name;
         parts.pointText.Text = $"{point}";
     }
