@@ -16,18 +16,14 @@ public static class UnlockNoticeLayout
     {
         var frame = new PopupFrame("UNLOCKED!", 1000, 880)
         {
-            new Well
-            {
-                new Mask
-                {
-                    new Sunburst(1000).Colored(Palette.Surface).Faded(0.7f),
-                    new Image(UiArt.Glow).Sized(460).Faded(0.7f),
-                }.Stretched(12),
+            ScreenParts.Showcase(
+                892,
+                360,
                 new FishPicture(BossSkin).Sized(480, 360).Inactive().As(out var boss),
                 Picture(Icons.Cards).As(out var skill),
                 Picture(Icons.ClamPearl).As(out var pearl),
-                Effects.Sparkles(new Vector2(620, 260), count: 6),
-            }.Sized(892, 360).Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
+                Effects.Sparkles(new Vector2(620, 260), count: 6))
+                .Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
             new Caption("", 50).Colored(Palette.Gold).At(0, -62).As(out var title),
             new InkText("", 28, bold: true).Sized(840, 130).Wrapped().At(0, -172).As(out var description),
             new PillButton("GOT IT", Hue.Go).Sized(400, 116).At(Anchor.Bottom, 0, 130).As(out var claim),
