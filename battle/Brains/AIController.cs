@@ -12,9 +12,3 @@ public sealed class AIController : Component
 
     public void ResetData() => Target = null;
 }
-
-/// <summary>Remembers a node for a fish.</summary>
-public sealed class FishBrain2 : Component
-{
-    public Node? Target { get; set; }
-}

@@ -42,9 +42,3 @@ public class Pearl : Component, ITriggerHandler
         Node.ScaleTo(0, duration).Then(Node.Deactivate);
     }
 }
-
-/// <summary>A pearl that needs no clam.</summary>
-public sealed class BossPearl : Pearl
-{
-    protected override void OnStart() => Open();
-}

@@ -29,11 +29,3 @@ public class RowSetup(RowParts parts) : Component
         parts.pointText.Text = $"{point}";
     }
 }
-
-/// <summary>The extra row for a player who is not among the first.</summary>
-public sealed class PlayerRow(RowParts parts) : RowSetup(parts)
-{
-    public void SetRow(string name, int point, int index) => Fill(index, name, GameManager.Instance.userData.flag, point);
-}
-
-public sealed record RowParts(Label rankText, Image flag, Label nameText, Label pointText);

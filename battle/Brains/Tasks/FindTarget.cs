@@ -33,34 +33,3 @@ public sealed class FindTarget : FishTask
         return Success;
     }
 }
-
-/// <summary>Succeeds when the fish has more experience than its target.</summary>
-public sealed class BiggerThanTarget : FishTask
-{
-    protected override BehaviourStatus OnUpdate() => SuccessIf(Self.ExpSystem.CurrentExp > Target?.ExpSystem.CurrentExp);
-}
-
-/// <summary>Turns towards the target, and forgets it.</summary>
-public sealed class ChaseTarget : FishTask
-{
-    protected override BehaviourStatus OnUpdate() => SteerTowards(Target);
-
-    protected override void OnEnd() => Controller.Target = null;
-}
-
-/// <summary>Turns away from the target, and forgets it.</summary>
-public sealed class RunFromTarget : FishTask
-{
-    protected override BehaviourStatus OnUpdate()
-    {
-        if (Target is not { } target)
-        {
-            return Failure;
-        }
-
-        Movement.RunFromFish(target.Node);
-        return Success;
-    }
-
-    protected override void OnEnd() => Controller.Target = null;
-}

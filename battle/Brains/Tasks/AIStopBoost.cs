@@ -1,0 +1,11 @@
+namespace Reefrise.Battle;
+
+/// <summary>Ends a boost.</summary>
+public sealed class AIStopBoost : FishTask
+{
+    protected override BehaviourStatus OnUpdate()
+    {
+        Movement.StopBoost();
+        return Success;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Reefrise.Battle;
+
+/// <summary>Succeeds when the fish has at least its target's points. Both must be a <see cref="Fish"/>.</summary>
+public sealed class RunOrChase : FishTask
+{
+    protected override BehaviourStatus OnUpdate() => SuccessIf(Owner.Get<Fish>()?.Point >= Target?.Node.Get<Fish>()?.Point);
+}
