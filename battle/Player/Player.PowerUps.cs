@@ -51,7 +51,7 @@ public sealed partial class Player
 
     public void ActiveDoubleLevel() => StartRoutine(DoubleLevel());
 
-    /// <summary>Counts <paramref name="time"/> down while the match runs. It ends early, and silently, if the fish dies.</summary>
+    /// <summary>Counts <paramref name="time"/> down while the match runs. It ends early and silently if the fish dies.</summary>
     /// <param name="turn">Switches the power on at the start and off at the end.</param>
     private static IEnumerable<Wait> CountDown(
         float time, Node effect, PowerUpGauge gauge, Action<bool>? turn = null, Action? eachFrame = null)
