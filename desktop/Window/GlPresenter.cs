@@ -10,9 +10,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // Textures may take as much memory as this many full frames before the oldest are dropped.
-    private const int CacheFrames = 32;
-    private const long LeastCacheBytes = 96 << 20;
+    // Only for Skia's own buffers and spare textures: the game's pictures are not counted in it.
+    private const long CacheBytes = 8 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -58,6 +57,7 @@ internal sealed unsafe class GlPresenter : IPresenter
             return null;
         }
 
+        gpu.SetResourceCacheLimit(CacheBytes);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         return new GlPresenter(window, context, functions, gpu);
     }
@@ -67,7 +67,6 @@ internal sealed unsafe class GlPresenter : IPresenter
         if (surface is null || backBuffer?.Size != new SKSizeI(width, height))
         {
             DropSurface();
-            gpu.SetResourceCacheLimit(Math.Max(LeastCacheBytes, 4L * width * height * CacheFrames));
             backBuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new LaunchException($"The graphics driver cannot draw a window of {width}x{height} pixels.");

@@ -10,6 +10,8 @@ public sealed class ArtLibrary : IDisposable
     private readonly Dictionary<Sprite, Artwork> artworks = [];
     private readonly List<Artwork> busy = [];
     private double nextSweep;
+    private double sceneChangedAt;
+    private bool isSceneDrawn = true;
     private bool isAnythingMissing;
 
     internal ArtLibrary(ContentFolder content, bool inBackground)
@@ -71,7 +73,8 @@ public sealed class ArtLibrary : IDisposable
         }
     }
 
-    internal void Unsettle() => isAnythingMissing = true;
+    /// <summary>Frees the old scene's pictures before the new one's are made. What the next frame draws again is kept.</summary>
+    internal void ChangeScene() => (isAnythingMissing, sceneChangedAt, isSceneDrawn) = (true, App.Clock.RealTime, false);
 
     internal void BeginFrame()
     {
@@ -84,14 +87,17 @@ public sealed class ArtLibrary : IDisposable
                 busy.RemoveAt(i);
             }
         }
+    }
 
+    internal void EndFrame()
+    {
         var now = App.Clock.RealTime;
-        if (now >= nextSweep)
+        if (now >= nextSweep || !isSceneDrawn)
         {
-            nextSweep = now + 1;
+            (nextSweep, isSceneDrawn) = (now + 1, true);
             foreach (var artwork in artworks.Values)
             {
-                artwork.Forget(now - SecondsKeptUnused);
+                artwork.Forget(Math.Max(sceneChangedAt, now - SecondsKeptUnused));
             }
         }
     }

@@ -5,39 +5,36 @@ namespace Reefrise.Engine;
 /// <summary>A drawing's pixels at one resolution, trimmed to what it covers.</summary>
 public sealed class Raster : IDisposable
 {
-    private SKShader? shader;
-
     internal Raster(SKImage image, Rect covered)
     {
-        Image = image;
+        Texture = new Texture(image);
         Covered = covered;
+        InkedParts = [.. InkSurvey.Of(image).Select(covered.Part)];
     }
 
     public static Rect WholeViewBox { get; } = new(Vector2.Zero, Vector2.One);
 
-    public SKImage Image { get; }
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Texture.Size;
 
-    /// <summary>Where <see cref="Image"/> lies in the view box, in fractions of it with y up.</summary>
+    /// <summary>Where the pixels lie in the view box, in fractions of it with y up.</summary>
     public Rect Covered { get; }
 
-    /// <summary>The image as a shader in its own pixels, clear outside them.</summary>
-    public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
+    /// <summary>The parts of <see cref="Covered"/> that hold paint, in the same measure.</summary>
+    public IReadOnlyList<Rect> InkedParts { get; }
 
-    internal int Bytes => Image.Width * Image.Height * 4;
+    internal Texture Texture { get; }
+
+    internal int Bytes => (int)(Size.X * Size.Y) * 4;
 
     internal double LastUsed { get; set; }
 
-    /// <summary>The pixels of <see cref="Image"/> that show a part of the view box.</summary>
+    /// <summary>The pixels that show a part of the view box.</summary>
     public SKRect PixelsOf(Rect fractions)
     {
         var part = Covered.FractionsOf(fractions);
-        var (width, height) = (Image.Width, Image.Height);
-        return new SKRect(part.Min.X * width, (1 - part.Max.Y) * height, part.Max.X * width, (1 - part.Min.Y) * height);
+        return new SKRect(part.Min.X * Size.X, (1 - part.Max.Y) * Size.Y, part.Max.X * Size.X, (1 - part.Min.Y) * Size.Y);
     }
 
-    public void Dispose()
-    {
-        shader?.Dispose();
-        Image.Dispose();
-    }
+    public void Dispose() => Texture.Dispose();
 }

@@ -98,7 +98,7 @@ public class Image : Graphic
         painter.Transform = Geometry.Compose(origin, 0, unitsPerPixel) * painter.Transform;
 
         var paint = painter.PicturePaint(Color);
-        paint.Shader = raster.Shader;
+        paint.Shader = raster.Texture.ShaderOn(painter.Gpu);
         var aroundCorners = SKRect.Inflate(viewBox, viewBox.Width * 0.21f, viewBox.Height * 0.21f);
         painter.Canvas.DrawArc(aroundCorners, startAngle: -90, 360 * Fill, useCenter: true, paint);
         paint.Shader = null;

@@ -65,6 +65,9 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Null when drawing in memory.</summary>
+    internal GRContext? Gpu { get; private set; }
+
     /// <summary>A rectangle as <see cref="Canvas"/> takes it.</summary>
     public static SKRect ToCanvas(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -100,7 +103,7 @@ public sealed class Painter : IDisposable
 
         if (!target.IsEmpty)
         {
-            Canvas.DrawImage(raster.Image, raster.PixelsOf(covered), ToCanvas(target), Smooth, PicturePaint(color));
+            Canvas.DrawImage(raster.Texture.ImageOn(Gpu), raster.PixelsOf(covered), ToCanvas(target), Smooth, PicturePaint(color));
         }
     }
 
@@ -130,7 +133,7 @@ public sealed class Painter : IDisposable
 
     internal void BeginFrame(SKCanvas target, Vector2 size)
     {
-        canvas = target;
+        (canvas, Gpu) = (target, target.Context as GRContext);
         visiblePixels = new Rect(Vector2.Zero, size);
         target.Clear(SKColors.Black);
     }

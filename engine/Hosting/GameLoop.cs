@@ -98,6 +98,7 @@ public sealed class GameLoop : IDisposable
         Input.RefreshHover();
         Art.BeginFrame();
         renderer.Draw(canvas);
+        Art.EndFrame();
     }
 
     public void Resize(int width, int height)

@@ -23,11 +23,11 @@ internal static class BentPicture
             var fraction = new Vector2((float)(i / 2) / columns, i % 2);
             var bent = spine.Bend(Vector2.Transform(covered.PointAt(fraction), bone));
             corners[i] = new SKPoint(bent.X, -bent.Y);
-            pixels[i] = new SKPoint(fraction.X * raster.Image.Width, (1 - fraction.Y) * raster.Image.Height);
+            pixels[i] = new SKPoint(fraction.X * raster.Size.X, (1 - fraction.Y) * raster.Size.Y);
         }
 
         var paint = painter.PicturePaint(color);
-        paint.Shader = raster.Shader;
+        paint.Shader = raster.Texture.ShaderOn(painter.Gpu);
 
         // SKCanvas.DrawVertices makes a finalisable wrapper at every call, which would be most of a frame's garbage.
         var strip = MakeVertices(SKVertexMode.TriangleStrip, corners.Length, in corners[0], in pixels[0], 0, 0, 0);

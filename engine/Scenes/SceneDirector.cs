@@ -79,7 +79,7 @@ public sealed class SceneDirector
         }
 
         // Whatever covers the change lifts on the announcement, so that waits until the new scene's art is there.
-        App.Art.Unsettle();
+        App.Art.ChangeScene();
         unannouncedSince = App.Clock.UnscaledTime;
     }
 }

@@ -7,7 +7,7 @@ internal sealed class GlyphPage : IDisposable
 {
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;
-    private SKImage? image;
+    private Texture? texture;
     private SKPointI next;
     private int rowHeight;
 
@@ -19,7 +19,7 @@ internal sealed class GlyphPage : IDisposable
     }
 
     /// <summary>Good until the next <see cref="Edit"/>.</summary>
-    public SKImage Image => image ??= SKImage.FromBitmap(bitmap);
+    public Texture Texture => texture ??= new Texture(SKImage.FromBitmap(bitmap));
 
     /// <summary>Null when the page is full.</summary>
     public SKRect? Reserve(SKSizeI size)
@@ -41,14 +41,14 @@ internal sealed class GlyphPage : IDisposable
 
     public SKCanvas Edit()
     {
-        image?.Dispose();
-        image = null;
+        texture?.Dispose();
+        texture = null;
         return canvas;
     }
 
     public void Dispose()
     {
-        image?.Dispose();
+        texture?.Dispose();
         canvas.Dispose();
         bitmap.Dispose();
     }

@@ -56,7 +56,7 @@ public partial class Label
             var target = new SKRect(box.Left * unit, box.Top * unit, box.Right * unit, box.Bottom * unit);
             target.Offset(origin.X, -origin.Y);
             var paint = painter.ShapePaint(Shown(outline ?? letter.Color));
-            painter.Canvas.DrawImage(page.Image, pixels, target, Painter.Smooth, paint);
+            painter.Canvas.DrawImage(page.Texture.ImageOn(painter.Gpu), pixels, target, Painter.Smooth, paint);
         }
 
         if (ArchRadius > 0)

@@ -68,8 +68,8 @@ public sealed class DrawingTests : IDisposable
     public void Art_is_rasterised_for_the_real_size_and_forgotten_once_unused()
     {
         var game = Start();
-        Assert.InRange(App.Art.Find("test/plain", pixelsPerUnit: 3)!.Image.Width, 118, 152);
-        Assert.InRange(App.Art.Find("test/plain", pixelsPerUnit: 30)!.Image.Width, 1180, 1520);
+        Assert.InRange(App.Art.Find("test/plain", pixelsPerUnit: 3)!.Size.X, 118, 152);
+        Assert.InRange(App.Art.Find("test/plain", pixelsPerUnit: 30)!.Size.X, 1180, 1520);
 
         game.RunFor(seconds: 10);
         game.Screenshot().Dispose();

@@ -76,6 +76,6 @@ internal sealed class Panorama(Sprite painting) : Node("Panorama")
     {
         var shown = Inner.Part(new Rect(0, HiddenBelow, 1, 1));
         surveyed = raster;
-        inkedParts = [.. InkedParts.Of(raster).Select(shown.Intersect).Where(part => !part.IsEmpty)];
+        inkedParts = [.. raster.InkedParts.Select(shown.Intersect).Where(part => !part.IsEmpty)];
     }
 }

@@ -1,22 +1,22 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Reefrise.Theme;
+namespace Reefrise.Engine;
 
 /// <summary>Finds where a large picture is not clear, since a clear pixel costs as much to draw as a painted one.</summary>
-internal static class InkedParts
+internal static class InkSurvey
 {
     private const int CellPixels = 64;
 
-    /// <summary>Runs of cells that hold paint, in fractions of the view box.</summary>
-    public static List<Rect> Of(Raster raster)
+    /// <summary>Runs of cells that hold paint, in fractions of the image with y up.</summary>
+    public static List<Rect> Of(SKImage image)
     {
-        if (raster.Image.AlphaType == SKAlphaType.Opaque)
+        if (image.AlphaType == SKAlphaType.Opaque)
         {
-            return [raster.Covered];
+            return [Raster.WholeViewBox];
         }
 
-        using var pixels = raster.Image.PeekPixels();
+        using var pixels = image.PeekPixels();
         var size = new Vector2(pixels.Width, pixels.Height);
         var parts = new List<Rect>();
         for (var top = 0; top < pixels.Height; top += CellPixels)
@@ -32,7 +32,7 @@ internal static class InkedParts
                 var run = new Rect(new Vector2(start, size.Y - top - CellPixels) / size, new Vector2(left, size.Y - top) / size);
                 if (!run.IsEmpty)
                 {
-                    parts.Add(raster.Covered.Part(run));
+                    parts.Add(run.Intersect(Raster.WholeViewBox));
                 }
             }
         }
