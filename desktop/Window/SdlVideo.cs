@@ -16,6 +16,7 @@ internal static class SdlVideo
             return;
         }
 
+        NativeHeap.KeepLean();
         SDL_SetAppMetadata(GameWindow.Title, typeof(SdlVideo).Assembly.GetName().Version?.ToString(3), "reefrise");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

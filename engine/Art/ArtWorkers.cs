@@ -5,6 +5,7 @@ internal sealed class ArtWorkers : IDisposable
 {
     // The queue is guarded by its own monitor.
     private readonly List<Task<Raster>> queue = [];
+    private readonly Lock painting = new();
     private int urgentCount;
     private bool isDisposed;
 
@@ -18,7 +19,7 @@ internal sealed class ArtWorkers : IDisposable
 
     public Task<Raster> Start(Artwork artwork, int step, bool urgent)
     {
-        var job = new Task<Raster>(() => artwork.Rasterise(step));
+        var job = new Task<Raster>(() => Rasterise(artwork, step));
         lock (queue)
         {
             queue.Insert(urgent ? urgentCount++ : queue.Count, job);
@@ -47,6 +48,21 @@ internal sealed class ArtWorkers : IDisposable
             isDisposed = true;
             Monitor.PulseAll(queue);
         }
+    }
+
+    private Raster Rasterise(Artwork artwork, int step)
+    {
+        // Reading a painting leaves tens of megabytes of garbage, which should not pile up with another's or with the pixels.
+        if (artwork.IsPainting)
+        {
+            lock (painting)
+            {
+                artwork.Read();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
+        }
+
+        return artwork.Rasterise(step);
     }
 
     private void Work()

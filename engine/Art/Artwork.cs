@@ -1,6 +1,6 @@
 namespace Reefrise.Engine;
 
-/// <summary>One sprite's drawing and its rasters, by resolution step. Only <see cref="Rasterise"/> may run off the main thread.</summary>
+/// <summary>One sprite's drawing and its rasters, by resolution step. Only its <see cref="Job"/> works off the main thread.</summary>
 internal sealed class Artwork(ContentFolder content, Sprite sprite) : IDisposable
 {
     // Fine enough that plain linear filtering stays sharp, and coarse enough that a zoom makes few rasters.
@@ -9,9 +9,9 @@ internal sealed class Artwork(ContentFolder content, Sprite sprite) : IDisposabl
     private const int SmallestSide = 12;
     private const int WorthKeepingBytes = 1 << 20;
 
-    private readonly Lazy<SvgDrawing> drawing = new(() => new SvgDrawing(content, sprite));
     private readonly Dictionary<int, Raster> rasters = [];
     private readonly float longerSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
+    private SvgDrawing? drawing;
 
     /// <summary>The rasterising that is under way, if any.</summary>
     public Task<Raster>? Job { get; set; }
@@ -20,6 +20,9 @@ internal sealed class Artwork(ContentFolder content, Sprite sprite) : IDisposabl
 
     /// <summary>The drawing failed to load; it is not tried again.</summary>
     public bool IsBroken { get; set; }
+
+    /// <summary>As large as the screen: heavy to read and to keep, and seldom rasterised twice.</summary>
+    public bool IsPainting => longerSide >= Screen.DesignSize.X;
 
     public int RasterCount => rasters.Count;
 
@@ -30,7 +33,20 @@ internal sealed class Artwork(ContentFolder content, Sprite sprite) : IDisposabl
         return (int)MathF.Min(MathF.Ceiling(wanted - 0.1f), MathF.Floor(MathF.Log2(LargestSide / longerSide) * StepsPerDoubling));
     }
 
-    public Raster Rasterise(int step) => drawing.Value.Rasterise(MathF.Pow(2, step / StepsPerDoubling));
+    /// <summary>Reads the drawing, unless that has been done.</summary>
+    public SvgDrawing Read() => drawing ??= new SvgDrawing(content, sprite);
+
+    public Raster Rasterise(int step)
+    {
+        var raster = Read().Rasterise(MathF.Pow(2, step / StepsPerDoubling));
+        if (IsPainting)
+        {
+            drawing?.Dispose();
+            drawing = null;
+        }
+
+        return raster;
+    }
 
     public Raster? At(int step) => rasters.GetValueOrDefault(step);
 

@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace Reefrise.Engine;
 
 /// <summary>A parsed drawing that can be rasterised at any resolution, on any thread.</summary>
-internal sealed class SvgDrawing
+internal sealed class SvgDrawing : IDisposable
 {
     // A clear border lets the edge of a turned picture fade out in place of showing steps.
     private const int ClearBorder = 1;
@@ -70,6 +70,8 @@ internal sealed class SvgDrawing
             (new Vector2(kept.Right, whole.Y - kept.Top) - margin) / box);
         return new Raster(SKImage.FromPixelCopy(marked), covered);
     }
+
+    public void Dispose() => picture.Dispose();
 
     private static void KeepOnly(XElement root, string group, string file)
     {
