@@ -35,17 +35,22 @@ internal static class DesktopGame
 
     private static void Run(LaunchOptions options, QuitRequest quit)
     {
-        using var window = new GameWindow(options.Size, options.Fullscreen);
         using var audio = new AudioOutput();
-        using var loop = Boot.Start(new GameSetup
+        var opening = new Lazy<GameWindow>(() => new GameWindow(options.Size, options.Fullscreen));
+        var setup = new GameSetup
         {
-            Platform = new DesktopPlatform(window, quit.Make),
+            Platform = new DesktopPlatform(opening, quit.Make),
             Mixer = audio.Mixer,
             DataDirectory = options.DataDirectory,
             Seed = options.Seed ?? Random.Shared.Next(),
-            ScreenSize = window.PixelSize,
             LoadArtInBackground = true,
-        });
+        };
+
+        // Reading the tables takes about as long as opening the window, and neither needs the other.
+        var booting = Task.Run(() => Boot.Start(setup));
+        using var window = opening.Value;
+        using var loop = booting.GetAwaiter().GetResult();
+        loop.Resize(window.PixelSize.Width, window.PixelSize.Height);
         Log.Info($"Seed: {loop.Setup.Seed}");
         RunFrames(window, loop, quit);
         loop.Quit();
@@ -57,7 +62,6 @@ internal static class DesktopGame
         var events = new EventPump(window, loop, quit.Make);
         var pacer = new FramePacer(TimeProvider.System, SdlVideo.Sleep);
         var platform = loop.Setup.Platform;
-        var draw = loop.Draw;
         while (!quit.IsMade)
         {
             var seconds = pacer.NextFrame(platform.DisplayRate, platform.TargetFrameRate);
@@ -70,7 +74,7 @@ internal static class DesktopGame
             }
 
             loop.Tick(seconds);
-            window.Present(draw);
+            window.Present(loop);
         }
     }
 }

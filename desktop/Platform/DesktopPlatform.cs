@@ -4,9 +4,9 @@ using static SDL.SDL3;
 namespace Reefrise.Desktop;
 
 /// <summary>What the game asks of the desktop.</summary>
-public sealed class DesktopPlatform(GameWindow window, Action quit) : IPlatform
+public sealed class DesktopPlatform(Lazy<GameWindow> window, Action quit) : IPlatform
 {
-    public float DisplayRate => window.DisplayRate;
+    public float DisplayRate => window.Value.DisplayRate;
 
     public int TargetFrameRate { get; set; }
 
@@ -33,7 +33,7 @@ public sealed class DesktopPlatform(GameWindow window, Action quit) : IPlatform
     }
 
     public unsafe void SetTextInput(bool wanted) =>
-        _ = wanted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        _ = wanted ? SDL_StartTextInput(window.Value.Handle) : SDL_StopTextInput(window.Value.Handle);
 
     /// <summary>Opens web pages and the game's own pages only: the system would as gladly start a program.</summary>
     public void OpenLink(string address)

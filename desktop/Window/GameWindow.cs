@@ -1,11 +1,10 @@
 using System.Diagnostics;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Reefrise.Desktop;
 
-/// <summary>The window. It shows whatever it is given to draw, as often as it is asked: pacing is its user's business.</summary>
+/// <summary>The window. It shows a game as often as it is asked: pacing is its user's business.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Reefrise";
@@ -58,9 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    public void Present(Action<SKCanvas> draw)
+    public void Present(GameLoop game)
     {
-        draw(presenter.Begin(PixelSize.Width, PixelSize.Height));
+        game.Draw(presenter.Begin(PixelSize.Width, PixelSize.Height), presenter.Submit);
         presenter.Show();
         icon.ShowWhenDrawn(Handle);
         if (TimeToFirstFrame is null)

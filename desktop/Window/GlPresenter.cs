@@ -28,7 +28,15 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.context = context;
         this.functions = functions;
         this.gpu = gpu;
+        var flush = (delegate* unmanaged<void>)FindFunction("glFlush");
+        Submit = () =>
+        {
+            gpu.Flush();
+            flush();
+        };
     }
+
+    public Action Submit { get; }
 
     /// <summary>Must come before the window is created.</summary>
     public static void ChooseFormat()

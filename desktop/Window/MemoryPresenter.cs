@@ -19,6 +19,8 @@ internal sealed unsafe class MemoryPresenter : IPresenter
         SDL_GetWindowSurface(window);
     }
 
+    public Action? Submit => null;
+
     public SKCanvas Begin(int width, int height)
     {
         if (surface is null || (pixels->w, pixels->h) != (width, height))

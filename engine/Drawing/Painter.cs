@@ -13,6 +13,7 @@ public sealed class Painter : IDisposable
     private SKBlendMode blendMode = SKBlendMode.SrcOver;
     private bool isTransformSet;
     private Rect visiblePixels;
+    private Workload workload;
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
@@ -73,7 +74,11 @@ public sealed class Painter : IDisposable
 
     public bool Sees(Rect rect) => rect.Transformed(Transform).Overlaps(visiblePixels);
 
-    public void Fill(Rect rect, Color color) => Canvas.DrawRect(ToCanvas(rect), ShapePaint(color));
+    public void Fill(Rect rect, Color color)
+    {
+        Canvas.DrawRect(ToCanvas(rect), ShapePaint(color));
+        workload.Add(rect.Transformed(Transform).Intersect(visiblePixels));
+    }
 
     /// <summary>Draws a sprite so that its view box fills <paramref name="box"/>.</summary>
     public void Draw(Sprite sprite, Rect box, Color color)
@@ -104,6 +109,7 @@ public sealed class Painter : IDisposable
         if (!target.IsEmpty)
         {
             Canvas.DrawImage(raster.Texture.ImageOn(Gpu), raster.PixelsOf(covered), ToCanvas(target), Smooth, PicturePaint(color));
+            workload.Add(target.Transformed(Transform).Intersect(visiblePixels));
         }
     }
 
@@ -131,8 +137,9 @@ public sealed class Painter : IDisposable
         filters.Dispose();
     }
 
-    internal void BeginFrame(SKCanvas target, Vector2 size)
+    internal void BeginFrame(SKCanvas target, Vector2 size, Action? submit)
     {
+        workload = new Workload(size, submit);
         (canvas, Gpu) = (target, target.Context as GRContext);
         visiblePixels = new Rect(Vector2.Zero, size);
         target.Clear(SKColors.Black);

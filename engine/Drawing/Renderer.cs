@@ -9,14 +9,14 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
 
     private readonly Painter painter = new();
 
-    public void Draw(SKCanvas canvas)
+    public void Draw(SKCanvas canvas, Action? submit)
     {
         var screen = App.Screen;
         var interfaceView = ViewOf(Vector2.Zero, Screen.InterfaceWorldHeight);
         var arenaView = Camera.Main is { } camera ? ViewOf(camera.DrawnWorldMatrix.Translation, 2 * camera.OrthographicSize) : interfaceView;
         arenaView.Translation += screen.ShakeOffset;
 
-        painter.BeginFrame(canvas, screen.Size);
+        painter.BeginFrame(canvas, screen.Size, submit);
         var stack = layers.Gather();
         var lowestSeen = stack.FindLastIndex(static layer => layer.Root is Canvas { IsOpaque: true, Alpha: >= 1 });
         for (var i = Math.Max(0, lowestSeen); i < stack.Count; i++)

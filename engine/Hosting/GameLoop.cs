@@ -93,11 +93,12 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>Draws the present state onto a canvas of the screen's size.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <param name="submit">Called after each screenful, so that a GPU can fill that while the rest is being drawn.</param>
+    public void Draw(SKCanvas canvas, Action? submit = null)
     {
         Input.RefreshHover();
         Art.BeginFrame();
-        renderer.Draw(canvas);
+        renderer.Draw(canvas, submit);
         Art.EndFrame();
     }
 

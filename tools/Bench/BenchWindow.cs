@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Reefrise.Core;
 using Reefrise.Desktop;
-using SkiaSharp;
 
 namespace Reefrise.Tools;
 
@@ -13,7 +12,6 @@ internal sealed class BenchWindow : IDisposable
     private readonly GameWindow window = new(new TestOptions().ScreenSize, waitsForDisplay: false);
     private readonly AudioOutput audio = new();
     private readonly EventPump events;
-    private readonly Action<SKCanvas> draw;
 
     /// <summary>Takes a returning player through the title screen to the board.</summary>
     public BenchWindow(int[] board, Action<UserData>? player = null)
@@ -21,7 +19,6 @@ internal sealed class BenchWindow : IDisposable
         var options = new TestOptions { ScreenSize = window.PixelSize, Mixer = audio.Mixer, LoadArtInBackground = true };
         Game = TestGame.Returning(options, board, player);
         events = new EventPump(window, Game.Loop, () => throw new PlayException("The window was closed"));
-        draw = Game.Loop.Draw;
         AwaitScene(SceneNames.Home);
     }
 
@@ -32,7 +29,7 @@ internal sealed class BenchWindow : IDisposable
     {
         events.Pump();
         Game.RunFrames();
-        window.Present(draw);
+        window.Present(Game.Loop);
     }
 
     public void RunFor(float seconds)

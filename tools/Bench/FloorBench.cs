@@ -11,7 +11,6 @@ internal static class FloorBench
         using var window = new GameWindow(new TestOptions().ScreenSize, waitsForDisplay: false);
         using var host = new TestHost(new TestOptions { ScreenSize = window.PixelSize });
         host.Add(new Canvas(0) { new Image(LoadingLayout.Backdrop, ImageFit.Cover).Stretched() });
-        var draw = host.Loop.Draw;
-        return [new("floor_frame_ms", Samples.Of(400, () => window.Present(draw)).Median)];
+        return [new("floor_frame_ms", Samples.Of(400, () => window.Present(host.Loop)).Median)];
     }
 }
