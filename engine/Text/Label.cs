@@ -51,6 +51,9 @@ public partial class Label : Graphic
     /// <summary>A label that sizes itself grows no wider than this: it wraps if it may, and otherwise shrinks.</summary>
     public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>A one-line text shrinks no further than this height of a capital, and is cut short with dots instead.</summary>
+    public float LeastFontSize { get; set => Change(ref field, value); }
+
     /// <summary>Bends the text over a circle of this radius; 0 keeps it straight.</summary>
     public float ArchRadius { get; set; }
 
@@ -151,6 +154,11 @@ public partial class Label : Graphic
         {
             unit *= ShrinkStep;
             layout.Break(room.X / unit);
+        }
+
+        if (LeastFontSize > 0 && !Wraps)
+        {
+            layout.Shorten(room.X * App.Loop.Typeface.CapitalHeight / LeastFontSize, Style);
         }
 
         if (layout.Size.X > 0)

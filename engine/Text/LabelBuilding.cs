@@ -11,6 +11,9 @@ public static class LabelBuilding
         /// <inheritdoc cref="Label.MaxWidth"/>
         public T NoWiderThan(float width) => label.Set(it => it.MaxWidth = width);
 
+        /// <inheritdoc cref="Label.LeastFontSize"/>
+        public T NoSmallerThan(float size) => label.Set(it => it.LeastFontSize = size);
+
         /// <summary>Breaks lines at the edge of the label's box, or at its <see cref="Label.MaxWidth"/>.</summary>
         public T Wrapped() => label.Set(it => it.Wraps = true);
 

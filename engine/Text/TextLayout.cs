@@ -7,6 +7,8 @@ internal sealed class TextLayout
 {
     public const float LinePitch = 186;
 
+    private const int EllipsisDots = 3;
+
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
 
@@ -58,6 +60,25 @@ internal sealed class TextLayout
 
         Size = new Vector2(widest, Typeface.CapitalHeight + ((LineCount - 1) * LinePitch));
     }
+
+    /// <summary>Ends a single line that is too long with dots, in place of as many letters as have to go.</summary>
+    public void Shorten(float width, TextStyle style)
+    {
+        if (Size.X <= width)
+        {
+            return;
+        }
+
+        var glyph = Typeface.GlyphOf(".");
+        var dot = letters[^1] with { Glyph = glyph, Advance = glyph.Width + style.Weight + Typeface.Gap };
+        var kept = EndOfLetters(width - (EllipsisDots * dot.Advance));
+        letters.RemoveRange(kept, letters.Count - kept);
+        letters.AddRange(Enumerable.Repeat(dot, EllipsisDots));
+        Break(float.PositiveInfinity);
+    }
+
+    private int EndOfLetters(float width) =>
+        letters.FindLastIndex(letter => !letter.Glyph.IsBlank && letter.X + letter.Advance - Typeface.Gap <= width) + 1;
 
     private int EndOfLine(int start, float width)
     {

@@ -6,14 +6,14 @@ public static class BadgeLayout
     /// <summary>The first link of the first run's chain; its node holds the badge and all three pop-ups.</summary>
     public static PrivacyPopup Build(out ChooseCountryPopup country)
     {
+        var name = new Caption("", 30).Stretched(4, 8, 22, 10).Aligned(Anchor.Left).NoSmallerThan(TextStyles.LeastSize);
         var canvas = new Canvas(Layers.Scene)
         {
             new Glass
             {
                 new SoftButton { new Image(null).Sized(66, 56).As(out var flag) }
                     .Named("Change flag").Sized(84, 76).At(Anchor.Left, 108, 0).As(out var flagButton),
-                new SoftButton { new Caption("", 30).Stretched(4, 8, 22, 10).Aligned(Anchor.Left).As(out var name) }
-                    .Named("Change name").Stretched(150, 0, 0, 0).As(out var nameButton),
+                new SoftButton { name }.Named("Change name").Stretched(150, 0, 0, 0).As(out var nameButton),
                 new SoftButton { Avatar() }.Named("Avatar").Sized(120).At(Anchor.Left, 4, 0).As(out var avatarButton),
             }.Sized(456, 76).At(Anchor.Top, -608, StatusBar.ShownY),
         }.Named("Badge");

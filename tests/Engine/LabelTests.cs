@@ -45,6 +45,19 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(shrinks, label.TextSize.Y < unshrunk.Size.Y - 0.01f);
     }
 
+    [Theory]
+    [InlineData("Pip", 30)]
+    [InlineData("WWWWWWWWWWWWWWWW", 20)]
+    [InlineData("W              W W W W W", 20)]
+    public void A_name_is_cut_short_rather_than_shrunk_out_of_sight(string name, float leastHeight)
+    {
+        var label = new Caption(name, 30).Sized(200, 60).NoSmallerThan(20);
+
+        Assert.Equal(name, label.Text);
+        Assert.InRange(label.TextSize.X, 1, 200.01f);
+        Assert.InRange(label.TextSize.Y, leastHeight - 0.01f, 30.01f);
+    }
+
     [Fact]
     public void Letters_are_drawn_where_the_alignment_puts_them()
     {

@@ -3,6 +3,9 @@ namespace Reefrise.Theme;
 /// <summary>The two ways in which the game is lettered.</summary>
 public static class TextStyles
 {
+    /// <summary>The lowest capital that is still easy to read. A name that would need less is cut short.</summary>
+    public const float LeastSize = 20;
+
     /// <summary>White in an ink outline, for buttons, ribbons and water.</summary>
     public static TextStyle OnColor { get; } = new(Palette.Lettering, Weight: 24)
     {

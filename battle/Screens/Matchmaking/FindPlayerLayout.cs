@@ -53,7 +53,8 @@ internal static class FindPlayerLayout
         var plate = new ListRow
         {
             new FishPicture().Sized(136, 102).At(Anchor.Left, 82, 3).As(out var fish),
-            new InkText("", 28, bold: true).Stretched(158, 24, 90, 30).Aligned(Anchor.Left).As(out var name),
+            new InkText("", 28, bold: true).Stretched(158, 24, 90, 30).Aligned(Anchor.Left)
+                .NoSmallerThan(TextStyles.LeastSize).As(out var name),
             new Image(null).Sized(68, 48).At(Anchor.Right, -52, 3).As(out var flag),
             new Image(Icons.Spinner).Sized(72).At(0, 3).Colored(Palette.Neutral).Posed(Motion.Spin(-360)).As(out var spinner),
         }.Sized(RowSize.X, RowSize.Y);
