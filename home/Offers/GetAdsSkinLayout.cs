@@ -32,7 +32,7 @@ internal static class GetAdsSkinLayout
             skip.At(0, -470),
         };
 
-        var canvas = new Popup(Layers.Popup, PopupMotion.Fade, panel).Darkened();
+        var canvas = new Popup(Layers.Popup, PopupMotion.Fade, panel).Submerged();
         var offer = new GetAdsSkin
         {
             canvas = canvas,

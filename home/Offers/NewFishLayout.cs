@@ -11,10 +11,10 @@ internal static class NewFishLayout
         var claim = new PillButton("CLAIM", Hue.Go).Sized(300, 96);
         var panel = new Node
         {
-            new Sunburst(1150).Colored(Palette.Gold.WithAlpha(0.55f)).At(0, 70),
+            new Sunburst(1150).Colored(Palette.Surface).At(0, 70),
             Effects.ConfettiRain(Screen.DesignSize),
             new Ribbon("NEW FISH!", Hue.Reward).Scaled(1.2f).At(0, 410),
-            new Node { new FishPicture().Scaled(0).As(out var fish) }.Scaled(1.75f).At(0, 80).Posed(Motion.Bob(10, 2.4f)),
+            new Node { new FishPicture().Scaled(0).As(out var fish) }.Scaled(1.6f).At(0, 100).Posed(Motion.Bob(10, 2.4f)),
             new Caption("", 60).At(0, -170).As(out var name),
             new Tag("", Hue.Neutral, height: 56).At(0, -242).As(out var tier),
             new Column(gap: 22)
@@ -28,7 +28,7 @@ internal static class NewFishLayout
             claim.At(0, -472),
         };
 
-        var canvas = new Popup(Layers.Announcement, PopupMotion.Fade, panel).Darkened();
+        var canvas = new Popup(Layers.Announcement, PopupMotion.Fade, panel).Submerged();
         var popup = new NewFishPopup
         {
             canvas = canvas,

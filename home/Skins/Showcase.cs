@@ -13,7 +13,7 @@ public sealed class Showcase : Node
     public Showcase(Node viewer, PopupMotion motion, Node panel)
     {
         (characterHolder, originCharacterTransform) = (viewer, viewer.Parent);
-        Canvas = new Popup(Layers.Panel, motion, panel.OnLayer(Layers.Panel + 2)) { bottom };
+        Canvas = new Popup(Layers.Panel, motion, panel.OnLayer(Layers.Panel + 2)) { bottom }.Submerged();
         this.Holding(Canvas, stand);
     }
 

@@ -80,13 +80,11 @@ internal static class LoginLayout
         var special = fish.specialData;
         var stage = new Node
         {
-            // The calendar would show through a dimmer and crowd the fish.
-            Backdrops.OpenWater(),
-            new Sunburst(1500).Colored(Palette.Mist).At(0, 50),
+            new Sunburst(1150).Colored(Palette.Surface).At(0, 50),
             new Image(UiArt.Glow).Colored(Palette.Mist).Sized(900).At(0, 50),
             Effects.ConfettiRain(new Vector2(1920, 1440)),
             new FishPicture(special.skinID).Scaled(0.92f).At(FishEntryX, 60).As(out var picture),
-            new Ribbon("NEW FISH!").Scaled(1.2f).At(0, 420),
+            new Ribbon("NEW FISH!", Hue.Reward).Scaled(1.2f).At(0, 420),
             new Caption(special.fishName, 60).Colored(Palette.Gold).NoWiderThan(900).At(0, -226),
             new Row(gap: 56)
             {
@@ -95,7 +93,7 @@ internal static class LoginLayout
             }.At(0, -312),
             new PillButton("COLLECT", Hue.Go).Sized(440, 120).At(0, -430).Scaled(0).As(out var collect),
         };
-        var canvas = new Popup(Layers.Prize, PopupMotion.Fade, stage.Stretched());
+        var canvas = new Popup(Layers.Prize, PopupMotion.Fade, stage).Submerged();
         var reveal = new NewDailySkin { canvas = canvas, fishAnim = picture, collectBtn = collect, listData = fish };
         collect.Clicked.Add(reveal.OnCollect);
         return reveal;

@@ -29,7 +29,7 @@ internal static class SpinLayout
             }.Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
             new InkText("", 28, bold: true).At(Anchor.Bottom, 0, 96).As(out var quota),
         };
-        var canvas = new Popup(Layers.Panel, Grow, luckyPopup.At(528, -76));
+        var canvas = new Popup(Layers.Panel, Grow, luckyPopup.At(528, -76)).Submerged();
         canvas.Add(new Node
         {
             new Sunburst(1400).Colored(Palette.Surface).Faded(0.6f),

@@ -37,8 +37,14 @@ public class Popup : Canvas
 
     private Vector2 Away => new(Motion.AwayX ?? place.X, Motion.AwayY ?? place.Y);
 
-    /// <summary>Hides nearly all of the scene, for a show that has no frame of its own.</summary>
-    public Popup Darkened() => this.Set(popup => popup.Dimmer.Color = Palette.Dimmer.WithAlpha(0.95f));
+    /// <summary>Hides the scene behind deep water, for a show that has no frame of its own to stand in.</summary>
+    public Popup Submerged()
+    {
+        Dimmer.Color = Color.Clear;
+        Dimmer.Add(Backdrops.DeepWater());
+        IsOpaque = true;
+        return this;
+    }
 
     /// <summary>Opens it, and cancels a close that is under way along with whatever was to follow that.</summary>
     /// <param name="duration">In place of the motion's own.</param>

@@ -11,8 +11,11 @@ public static class Backdrops
         SwayingPlant.Kelp(-1160, -560, 800), SwayingPlant.Kelp(-945, -570, 620), SwayingPlant.Grass(-700, -556, 170),
         SwayingPlant.Grass(380, -556, 190), SwayingPlant.Kelp(950, -570, 720), SwayingPlant.Kelp(1190, -560, 600));
 
-    /// <summary>Quiet water with no floor, for screens that are busy themselves.</summary>
+    /// <summary>Quiet water over a far reef, for screens that are busy themselves.</summary>
     public static Node OpenWater() => new Backdrop("backdrops/open-water");
+
+    /// <summary>The same water at dusk, to set off what is lit in front of it.</summary>
+    public static Node DeepWater() => OpenWater().Tinted(Palette.Dusk);
 
     /// <summary>A painting scaled to the height of its parent, with light, plants and bubbles in the painting's units.</summary>
     private sealed class Backdrop : Node

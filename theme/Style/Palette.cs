@@ -12,6 +12,9 @@ public static class Palette
     public static readonly Color Depths = Color.Hex(0x0B4F9E);
     public static readonly Color Abyss = Color.Hex(0x082B66);
 
+    /// <summary>What water is multiplied by behind a show.</summary>
+    public static readonly Color Dusk = Color.Hex(0x6484C8);
+
     // Panels and what lies behind them.
     public static readonly Color Cream = Color.Hex(0xFFF6E0);
     public static readonly Color Inset = Color.Hex(0xF3DFB5);
