@@ -45,7 +45,9 @@ public abstract partial class FishMovement
         }
     }
 
-    public void IncreaseStamina(int percent) => BoostTime += percent / 100f * _originStamina;
+    public float StaminaAfter(int percent) => BoostTime + (percent / 100f * _originStamina);
+
+    public void IncreaseStamina(int percent) => BoostTime = StaminaAfter(percent);
 
     /// <param name="percent">A share of the capacity, from 0 to 1.</param>
     public void AddBoostEnergy(float percent)

@@ -57,7 +57,9 @@ public abstract partial class FishMovement(MovementParts parts) : Component
 
     public void TurnBackDirection() => Direction = -Direction;
 
-    public void IncreaseSpeed(int percent) => Speed += percent / 100f * _originSpeed;
+    public float SpeedAfter(int percent) => Speed + (percent / 100f * _originSpeed);
+
+    public void IncreaseSpeed(int percent) => Speed = SpeedAfter(percent);
 
     /// <summary>Aims a fish that is held at an edge at some point of the arena's centre line.</summary>
     public void LeaveBound()

@@ -41,7 +41,10 @@ public sealed partial class Player(FishParts parts) : AttackAbleFish(parts)
 
     private static UserData Saved => GameManager.Instance.userData;
 
-    public void IncreaseDame(int value) => Damage += bonusDMG += value;
+    /// <summary>Each raise also grants all the earlier ones again.</summary>
+    public int DamageAfter(int value) => Damage + bonusDMG + value;
+
+    public void IncreaseDame(int value) => (Damage, bonusDMG) = (DamageAfter(value), bonusDMG + value);
 
     public void IncreaseMaxHp(int value) => HealthSystem.MaxHealth += bonusHP += value;
 

@@ -14,7 +14,7 @@ internal static class LevelUpdateLayout
         var golden = new UpdateCardFace(costsAd: true);
         var bonus = InSlot(new UpdateCardAds { card = golden, upgradeEffect = Effects.CardChosen }, Pitch);
         var stage = ScreenParts.Stage(
-            new Caption("CHOOSE AN UPGRADE", 46).At(0, 486),
+            new Caption("CHOOSE AN UPGRADE", 48).At(0, 486),
             new PlayerStats().At(26, StripY).As(out var stats),
             new Caption("Pick your start bonus", 32).Colored(Palette.Gold).At(0, StripY + 6).As(out var startHint),
             first.Node,
@@ -36,11 +36,9 @@ internal static class LevelUpdateLayout
             startHint = startHint,
             claimAllBtn = claimAll,
             refreshBtn = refresh,
-            canvas = new Popup(Layers.Popup, PopupMotion.Pop, stage),
+            canvas = new Popup(Layers.Popup, PopupMotion.Pop, stage).Submerged(),
         };
 
-        // Deeper than usual, or the clock and the experience bar would show through the title.
-        screen.canvas.Dimmer.Color = Palette.Dimmer.WithAlpha(0.92f);
         claimAll.Clicked.Add(screen.ClaimAll);
         refresh.Clicked.Add(screen.Refresh);
         return new Node("Upgrades") { screen.canvas, screen };

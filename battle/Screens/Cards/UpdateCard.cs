@@ -64,7 +64,7 @@ public class UpdateCard : Component
                 player.IncreaseSpeed(currentValue);
                 break;
             case LevelUpdateData.Type.HEAL:
-                player.HealthSystem.Heal(currentValue * player.HealthSystem.MaxHealth / 100);
+                player.HealthSystem.Heal(HealingFor(player));
                 break;
         }
     }
@@ -76,5 +76,21 @@ public class UpdateCard : Component
         card.icon.Sprite = data.iconSprite;
         card.titleText.Text = data.type.ToString();
         card.description.Text = $" + {value} {data.description}";
+        var (before, after) = EffectOn(SpawnManager.Instance.player, data.type);
+        card.effectText.Text = FormattableString.Invariant($"{before:0.#}  >>  <color=green>{after:0.#}</color>");
+    }
+
+    private int HealingFor(Player player) => currentValue * player.HealthSystem.MaxHealth / 100;
+
+    private (float Before, float After) EffectOn(Player player, LevelUpdateData.Type type)
+    {
+        var (health, movement) = (player.HealthSystem, player.Movement);
+        return type switch
+        {
+            LevelUpdateData.Type.STAMINA => (movement.BoostTime, movement.StaminaAfter(currentValue)),
+            LevelUpdateData.Type.DAME => (player.Damage, player.DamageAfter(currentValue)),
+            LevelUpdateData.Type.SPEED => (movement.Speed, movement.SpeedAfter(currentValue)),
+            _ => (health.Health, Math.Min(health.MaxHealth, health.Health + HealingFor(player))),
+        };
     }
 }

@@ -11,12 +11,13 @@ public sealed class UpdateCardFace : SoftButton
     {
         this.costsAd = costsAd;
         Size = new Vector2(400, 616);
-        getIt = new PillButton("GET IT", Hue.Go, Clicked.Raise) { CostsAd = costsAd }.Sized(310, 100);
+        getIt = new PillButton("GET IT", Hue.Go, Clicked.Raise) { CostsAd = costsAd }.Sized(310, 94);
         Add(paper);
         Add(icon.Sized(224).At(0, 92).Posed(Motion.Bob(7, 2.2f)));
         Add(titleText.Sized(212, 60).At(0, 301));
-        Add(description.Sized(336, 60).At(-5, -118));
-        Add(getIt.At(0, -216));
+        Add(description.Sized(330, 50).At(-5, -104));
+        Add(effectText.Sized(330, 36).At(0, -154));
+        Add(getIt.At(0, -228));
         if (costsAd)
         {
             Add(Effects.Sparkles(new Vector2(440, 300), count: 8).At(0, 90));
@@ -27,7 +28,10 @@ public sealed class UpdateCardFace : SoftButton
 
     public Label titleText { get; } = new Caption("", 42);
 
-    public Label description { get; } = new InkText("", 33, bold: true);
+    public Label description { get; } = new InkText("", 31, bold: true);
+
+    /// <summary>The player's number before and after the card.</summary>
+    public Label effectText { get; } = new InkText("", 24, bold: true).Colored(Palette.MutedInk).WithTags();
 
     public Label getItText => getIt.Caption;
 
