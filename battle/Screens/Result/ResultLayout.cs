@@ -11,16 +11,18 @@ internal static class ResultLayout
         var user = GameManager.Instance.userData;
         var reward = RewardPanelLayout.Build(out var coins, out var diamonds);
         var stage = ScreenParts.Stage(
-            new Image(UiArt.Glow).Sized(1100).Colored(Palette.Surface.WithAlpha(0.6f)).At(-30, 20),
-            new Sunburst(1200).Colored(Palette.Surface.WithAlpha(0.5f)).At(-30, 20),
+            new Image(UiArt.Glow).Sized(900).Colored(Palette.Surface.WithAlpha(0.8f)).At(-30, 0),
+            new Sunburst(1200).Colored(Palette.Surface.WithAlpha(0.8f)).At(-30, 0),
             new Node
             {
-                new FishPicture().Sized(480, 360).At(-32, 20).Posed(Motion.Bob(12, 2.6f)).As(out var fish),
-                Loot(Icons.Coin, -190, 260, phase: 0),
-                Loot(Icons.Diamond, -34, 330, phase: 0.3f),
-                Loot(Icons.Coin, 124, 260, phase: 0.6f),
+                new Laurels().At(-30, 0),
+                new FishPicture().Sized(490, 368).At(-32, -20).Posed(Motion.Bob(12, 2.6f)).As(out var fish),
+                Loot(Icons.Coin, -214, 216, size: 68, phase: 0),
+                Loot(Icons.Diamond, 156, 232, size: 60, phase: 0.3f),
+                Loot(Icons.Diamond, -196, -244, size: 52, phase: 0.8f),
+                Loot(Icons.Coin, 140, -232, size: 60, phase: 0.6f),
                 Effects.Sparkles(new Vector2(520, 720), count: 10),
-                NamePlate(user).At(-30, -290),
+                NamePlate(user).At(-30, -360),
             }.At(-1700, 0).As(out var fishFrame),
             ScreenParts.MrecFrame().Docked(Anchor.Top).At(Anchor.TopLeft, LeftX, MrecTop + 26),
             Rope(LeftX - 150),
@@ -29,8 +31,7 @@ internal static class ResultLayout
             StatisticsLayout.Build().At(Anchor.TopLeft, LeftX, 620).As(out var statistics),
             reward.At(Anchor.Right, 760, -14));
 
-        var reef = Backdrops.Title().Tinted(Color.Lerp(Palette.Depths, Color.White, 0.3f));
-        var canvas = new Canvas(Layers.Prize + 1) { reef, stage };
+        var canvas = new Canvas(Layers.Prize + 1) { Backdrops.DeepWater(), stage };
         return new Node("Result")
         {
             canvas.Solid().Set(it => it.IsOpaque = true).Faded(0).Inactive(),
@@ -49,12 +50,12 @@ internal static class ResultLayout
 
     private static Node Rope(float x) => new Image("battle/rope").At(Anchor.TopLeft, x, MrecTop + 66);
 
-    private static Node Loot(Sprite icon, float x, float y, float phase) =>
-        new Image(icon).Sized(76).At(x, y).Rotated(-x / 12).Posed(Motion.Bob(10, 2.2f, phase));
+    private static Node Loot(Sprite icon, float x, float y, float size, float phase) =>
+        new Image(icon).Sized(size).At(x, y).Rotated(-x / 12).Posed(Motion.Bob(10, 2.2f, phase));
 
     private static Node NamePlate(UserData user) => new Glass
     {
         new Image(Flags.Of(user.flag)).Sized(74, 52).At(Anchor.Left, 66, 0),
-        new Caption(user.userName, 34).Colored(Palette.Gain).Stretched(114, 8, 30, 10),
+        new Caption(user.userName, 34).Colored(Palette.Gain).Stretched(114, 8, 30, 10).NoSmallerThan(TextStyles.LeastSize),
     }.Sized(440, 84);
 }
