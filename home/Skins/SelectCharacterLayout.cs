@@ -5,8 +5,9 @@ public static class SelectCharacterLayout
 {
     private const float OpenX = -583;
     private const float AwayX = 600;
+    private const float FrameY = 54;
 
-    private static readonly Vector2 CardSize = new(252, 322);
+    private static readonly Vector2 CardSize = new(252, 336);
 
     public static SelectCharacterPopup Build(LevelMergeListData fishTable, ChooseCharacter viewer)
     {
@@ -35,21 +36,20 @@ public static class SelectCharacterLayout
     {
         var card = new SoftButton
         {
-            new ListRow().Stretched().As(out var banner),
+            CardBack().As(out var banner),
             new RarityFrame
             {
                 new FishPicture().Scaled(0.22f).At(0, 4).As(out var fish),
                 new LevelBadge().At(Anchor.BottomLeft, 12, 28).As(out var level),
                 new Image(Icons.Tick).Sized(72).At(Anchor.TopRight, -10, -26).As(out var tick),
                 new Image(Icons.Lock).Sized(66).At(Anchor.TopRight, -10, -26).As(out var padlock),
-            }.At(0, 60).As(out var frame),
-            NamePlate(
-                new Caption("", 26).NoWiderThan(200).At(0, 24).As(out var name),
-                new Row(gap: 8)
-                {
-                    new Amount(Icons.Heart, size: 20).As(out var health),
-                    new Amount(Icons.Fang, size: 20).As(out var damage),
-                }.At(0, -22)),
+            }.At(0, FrameY).As(out var frame),
+            new Caption("", 27).NoWiderThan(196).At(0, -66).As(out var name),
+            new Row(gap: 4)
+            {
+                new Amount(Icons.Heart, size: 20).As(out var health),
+                new Amount(Icons.Fang, size: 20).As(out var damage),
+            }.At(0, -110),
         }.Sized(CardSize.X, CardSize.Y);
 
         var item = card.Carry(new CharacterInforItem
@@ -70,10 +70,11 @@ public static class SelectCharacterLayout
 
     private static SoftButton Teaser(Action onClick) => new SoftButton(onClick)
     {
-        new ListRow(RowLook.Muted).Stretched(),
-        new RarityFrame().At(0, 60),
-        NamePlate(new Caption("More fish", 26)),
+        CardBack(),
+        new RarityFrame().At(0, FrameY),
+        new Caption("More fish", 27).At(0, -84),
     }.Sized(CardSize.X, CardSize.Y);
 
-    private static Well NamePlate(params Node[] lines) => new Well().Holding(lines).Sized(232, 110).At(0, -88);
+    /// <summary>Water in a white rim, which takes the colour of the card's state.</summary>
+    private static Image CardBack() => new Image("home/card-rim") { new Well().Stretched(13, 13, 13, 24) }.Stretched();
 }
