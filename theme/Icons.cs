@@ -26,6 +26,7 @@ public static class Icons
     public static readonly Sprite GiftVip = "icons/gift-vip";
     public static readonly Sprite Chest = "icons/chest";
     public static readonly Sprite ChestOpen = "icons/chest-open";
+    public static readonly Sprite ChestCoins = "icons/chest-coins";
     public static readonly Sprite ChestEmpty = "icons/chest-empty";
     public static readonly Sprite FlyingChest = "icons/flying-chest";
 

@@ -16,16 +16,15 @@ public static class UnlockNoticeLayout
     {
         var frame = new PopupFrame("UNLOCKED!", 1000, 880)
         {
-            ScreenParts.Showcase(
-                892,
-                360,
-                new FishPicture(BossSkin).Sized(480, 360).Inactive().As(out var boss),
+            new LitWell(892, 340)
+            {
+                new FishPicture(BossSkin).Sized(420, 315).Inactive().As(out var boss),
                 Picture(Icons.Cards).As(out var skill),
                 Picture(Icons.ClamPearl).As(out var pearl),
-                Effects.Sparkles(new Vector2(620, 260), count: 6))
-                .Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
-            new Caption("", 50).Colored(Palette.Gold).At(0, -62).As(out var title),
-            new InkText("", 28, bold: true).Sized(840, 130).Wrapped().At(0, -172).As(out var description),
+                Effects.Sparkles(new Vector2(620, 260), count: 6),
+            }.Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
+            new Caption("", 50).Colored(Palette.Gold).At(0, -72).As(out var title),
+            new InkText("", 28, bold: true).Sized(840, 130).Wrapped().At(0, -174).As(out var description),
             new PillButton("GOT IT", Hue.Go).Sized(400, 116).At(Anchor.Bottom, 0, 130).As(out var claim),
             Guide.Picture(420).At(Anchor.BottomLeft, -130, 130),
         };
@@ -44,5 +43,5 @@ public static class UnlockNoticeLayout
     }
 
     private static Image Picture(Sprite sprite) =>
-        new Image(sprite).Sized(270).At(0, 18).Posed(Motion.Bob(6, period: 2.4f)).Inactive();
+        new Image(sprite).Sized(270).Posed(Motion.Bob(6, period: 2.4f)).Inactive();
 }

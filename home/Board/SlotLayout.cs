@@ -45,9 +45,9 @@ internal static class SlotLayout
 
     private static MakeGoldText CoinLabel()
     {
-        var amount = new Amount(Icons.Coin, size: 24);
+        var amount = new Amount(Icons.Coin, size: 26);
         var label = new MakeGoldText { text = amount.Label.Colored(Palette.Gold) };
-        amount.At(0, 6).Add(label);
+        amount.At(0, 44).Add(label);
         return label;
     }
 }

@@ -9,7 +9,7 @@ public static class FlyingChestLayout
     {
         var boundary = new Node("Chest boundary").Stretched(left: 40, top: 150, right: 40, bottom: 30);
         var chest = Chest(boundary);
-        var prize = new Prize(Icons.ChestOpen, Palette.Gold);
+        var prize = new Prize(Icons.ChestCoins, Palette.Gold);
         var popup = TopUpLayout.Sheet("TREASURE!", prize, "You caught a chest full of coins!", out var frame,
             new PillButton("SKIP", Hue.Neutral).As(out var skip),
             new PillButton("CLAIM", Hue.Go) { CostsAd = true }.As(out var claim));

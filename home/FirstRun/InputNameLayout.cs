@@ -22,7 +22,7 @@ internal static class InputNameLayout
             new Popup(Layers.Popup, PopupMotion.Pop, frame).As(out var popup),
             new Canvas(Layers.Toast)
             {
-                new Tag("Please enter a name", Hue.Danger, height: 92)
+                new WarningPlate("Please enter a name", Icons.Pencil)
                     .At(Anchor.Top, 0, InputNamePopup.ToastHiddenY).Inactive().As(out var toast),
             },
         };

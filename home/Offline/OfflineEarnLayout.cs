@@ -3,7 +3,7 @@ namespace Reefrise.Home;
 /// <summary>The pop-up that welcomes the player back.</summary>
 public static class OfflineEarnLayout
 {
-    private const float ButtonWidth = 240;
+    private const float ButtonWidth = 244;
 
     public static OfflineEarnManager Build(LevelMergeListData fishTable)
     {
@@ -12,7 +12,7 @@ public static class OfflineEarnLayout
             new Prize(Icons.CoinStack, Palette.Gold).At(0, 38).As(out var prize),
             new Glass { new Amount(Icons.Clock, size: 28).As(out var time) }.Sized(400, 76).At(Anchor.Bottom, 0, 48));
         frame.Answers.Holding(
-            new PillButton("CLAIM", Hue.Neutral).Sized(ButtonWidth, 112).As(out var claim),
+            new PillButton("CLAIM", Hue.Neutral).Sized(ButtonWidth, 104).As(out var claim),
             Tripling(new PillButton($"{OfflineEarnManager.DiamondPrice}", Hue.Purple) { Icon = Icons.Diamond }).As(out var buy),
             Tripling(new PillButton("FREE", Hue.Go) { CostsAd = true }).As(out var watch));
         var popup = new Popup(Layers.Announcement, PopupMotion.Pop, frame);
@@ -34,7 +34,7 @@ public static class OfflineEarnLayout
         return offline;
     }
 
-    private static PillButton Tripling(PillButton button) => button.Sized(ButtonWidth, 112).Holding(
-        new Tag($"×{OfflineEarnManager.Multiplier}", Hue.Danger, height: 62)
-            .At(Anchor.TopRight, -30, -6).Rotated(-10).Posed(Motion.Pulse(0.06f, period: 1)));
+    private static PillButton Tripling(PillButton button) => button.Sized(ButtonWidth, 104).Holding(
+        new Tag($"×{OfflineEarnManager.Multiplier}", Hue.Danger, height: 52)
+            .At(Anchor.TopRight, -22, 8).Rotated(-10).Posed(Motion.Pulse(0.06f, period: 1)));
 }

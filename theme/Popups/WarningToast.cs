@@ -13,8 +13,7 @@ public sealed class WarningToast : Canvas
     public WarningToast(string text, Sprite icon)
         : base(Layers.Toast)
     {
-        var words = new Row(gap: 18) { new Image(icon).Sized(76), new Caption(text, 38) };
-        plate = new Image(UiArt.Pill(Hue.Danger)).Sized(words.Size.X + 120, 132).Holding(words.At(0, 6)).Inactive();
+        plate = new WarningPlate(text, icon).Inactive();
         Animator = new Animator().OnTrigger(Trigger, Show);
         Add(plate);
         Add(Animator);

@@ -3,7 +3,7 @@ namespace Reefrise.Theme;
 /// <summary>A title on an arched banner: 572 wide, or 792 if it is made with a long one. Scale it for other sizes.</summary>
 public class Ribbon : Image
 {
-    private const int LongestShortTitle = 11;
+    private const int LongestShortTitle = 10;
     private const float TailsWidth = 220;
 
     // The band's middle rises this far above its ends, whatever its length.

@@ -10,7 +10,7 @@ public class Tag : Image
     {
         this.height = height;
         Hue = hue;
-        Caption = new Caption(text, MathF.Max(20, height * 0.43f)).At(0, height * 0.03f);
+        Caption = new Caption(text, MathF.Max(TextStyles.LeastSize, height * 0.4f)).At(0, height * 0.03f);
         Add(Caption);
     }
 
@@ -29,5 +29,5 @@ public class Tag : Image
     }
 
     protected override void OnChildChanged() =>
-        Size = new Vector2(MathF.Max(height * 1.04f, Caption.Size.X + (height * 0.74f)), height);
+        Size = new Vector2(MathF.Max(height * 1.04f, Caption.Size.X + (height * 0.84f)), height);
 }
