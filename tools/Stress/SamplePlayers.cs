@@ -13,8 +13,17 @@ internal static class SamplePlayers
     private static readonly double[] Coins = [0, 500, 1e7, 1e15, 1e60, Money.MostCoins];
     private static readonly int[] Diamonds = [0, 99, 100, 5000, int.MaxValue];
 
+    /// <summary>Every third seed is a new install; the others come back in the middle of a login cycle.</summary>
+    public static TestOptions OptionsFor(int seed, RandomSource random)
+    {
+        var options = new TestOptions { Seed = seed, ScreenSize = (640, 360) };
+        return seed % 3 == 1
+            ? options
+            : options.WithPlayer(Draw(random)).WithQuests(DrawQuests(random)).WithLoginStreak(random.Range(0, 7));
+    }
+
     /// <summary>A player who is past the first run.</summary>
-    public static UserData Draw(RandomSource random)
+    private static UserData Draw(RandomSource random)
     {
         var top = random.Range(2, TopLevel + 1);
         var owned = Enumerable.Range(1, top).ToArray();
@@ -35,6 +44,7 @@ internal static class SamplePlayers
             UnlockSkins = [.. owned.Select(level => $"{level}")],
             fishLevel = chosen,
             SkinInUse = $"{chosen}",
+            dailyTaskDoneCount = random.Range(0, 6),
             energy = random.Range(0, 6),
             playerBuyCount = random.Pick(Purchases),
             _currentCoin = random.Pick(Coins),
@@ -42,10 +52,17 @@ internal static class SamplePlayers
         };
     }
 
-    /// <summary>Every third seed is a new install; the others come back in the middle of a login cycle.</summary>
-    public static TestOptions OptionsFor(int seed, RandomSource random)
+    /// <summary>Every task is done, or a few steps short of it.</summary>
+    private static UserQuestData DrawQuests(RandomSource random)
     {
-        var options = new TestOptions { Seed = seed, ScreenSize = (640, 360) };
-        return seed % 3 == 1 ? options : options.WithPlayer(Draw(random)).WithLoginStreak(random.Range(0, 7));
+        var catalogue = GameTables.Load(ContentFolder.Shipped).Quests;
+        return new UserQuestData { dailyTasks = [.. catalogue.dailyList.Select(Task)], mainTasks = [.. catalogue.mainList.Select(Task)] };
+
+        UserQuestData.Task Task(QuestData quest)
+        {
+            var count = Math.Max(0, quest.requestCount - random.Range(0, 3));
+            var status = count == quest.requestCount ? UserQuestData.Task.Status.ISDONE : UserQuestData.Task.Status.INPROGRESS;
+            return new UserQuestData.Task { id = quest.id, processCount = count, status = status };
+        }
     }
 }

@@ -72,7 +72,14 @@ internal sealed class Referee(TestGame game)
         MustPass("The match is paused with nothing open.", match is { isPaused: true } && CanSteer && !IsTeaching);
         MustPass("The match runs on behind a screen.", isRunning && game.FindAll<Popup>().Exists(IsOpenToPlayers));
         MustPass("The match runs on with the player dead.", isRunning && SpawnManager.Instance.player.HealthSystem.IsDead());
+        MustPass("The match has ended without a result.", GameController.Live is { isGameEnd: true } && CanSteer);
         MustPass("Time stays slowed.", App.Clock.TimeScale != 1);
+        if (GameController.Live is { isGameEnd: true } && game.Find<PlayerResult>().canvas is { IsLive: true, Alpha: 1 }
+            && game.FindAll<Popup>().Find(IsOpenToPlayers) is { } left)
+        {
+            throw new PlayException($"Still open at the result: {string.Join(" | ", left.Texts())}");
+        }
+
         if (match is not null && game.FindAll<AttackAbleFish>().Find(fish => !float.IsFinite(fish.Node.Position.Length())) is { } lost)
         {
             throw new PlayException($"{lost.Node} is nowhere.");

@@ -27,6 +27,7 @@ internal sealed class Upsets(Monkey monkey, Func<HouseDeck> ads)
             < 56 => ("calendar_jumps", JumpCalendar),
             < 58 => ("drawn_frames", () => Game.Screenshot().Dispose()),
             < 64 when Game.CanClick(CheatMenuLayout.LeftCorner) => ("developer_visits", TapTheCorners),
+            < 160 when monkey.Referee.IsSwimming => ("fight_turns", () => FightUpsets.Strike(Game, Random)),
             _ => null,
         };
         if (upset is var (figure, strike))
