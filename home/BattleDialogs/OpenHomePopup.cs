@@ -26,4 +26,10 @@ public sealed class OpenHomePopup : Component
         GameManager.Instance.ShowInterAds("");
         GameController.Instance.OpenHome();
     }
+
+    protected override void OnStart()
+    {
+        Listen(GameController.OnLevelComplete, ClosePopup);
+        Listen(GameController.OnLevelFail, ClosePopup);
+    }
 }

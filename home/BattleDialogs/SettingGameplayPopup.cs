@@ -10,8 +10,12 @@ public sealed class SettingGameplayPopup(SettingParts parts) : SettingPopup(part
 
     public override void OpenPopup()
     {
-        base.OpenPopup();
-        GameController.Instance.PauseGame(this);
+        // The button is still there for a moment after the victory, whose show would open on top of the settings.
+        if (!GameController.Instance.isGameEnd)
+        {
+            base.OpenPopup();
+            GameController.Instance.PauseGame(this);
+        }
     }
 
     public override void ClosePopup()
@@ -28,5 +32,9 @@ public sealed class SettingGameplayPopup(SettingParts parts) : SettingPopup(part
     {
         base.OnStart();
         Listen(PlayerResult.OnShowResult, HideSettingBtn);
+
+        // A death or the clock's last second can end the match behind the settings.
+        Listen(GameController.OnLevelComplete, ClosePopup);
+        Listen(GameController.OnLevelFail, ClosePopup);
     }
 }

@@ -33,6 +33,24 @@ public sealed class BattleDialogTests : ScreenTest
         Assert.True(Match.isPaused);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_dialog_stays_open_under_the_verdict(bool isWon)
+    {
+        using var game = Playing();
+        game.Click("Settings");
+        game.ClickWhenReady("HOME");
+
+        Match.canRevive = false;
+        (isWon ? Match.DeclareVictory : (Action)Hero.HealthSystem.Kill)();
+        game.RunFor(0.5f);
+        game.Click(game.Find("Settings").Position);
+        game.RunFor(2);
+
+        Assert.Equal((true, false, false), (Match.isGameEnd, game.Shows("PAUSED"), game.Shows("GO HOME?")));
+    }
+
     [Fact]
     public void Leaving_during_the_slow_motion_restores_time_and_music()
     {
