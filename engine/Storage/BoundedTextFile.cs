@@ -43,5 +43,6 @@ public sealed class BoundedTextFile(string path, int mostBytes) : IDisposable
     }
 
     // Unbuffered, so that the last lines before a crash are there to be read.
-    private FileStream Open() => file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    private FileStream Open() =>
+        file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 }

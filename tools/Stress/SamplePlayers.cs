@@ -29,6 +29,7 @@ internal static class SamplePlayers
         var owned = Enumerable.Range(1, top).ToArray();
         var (chosen, battles) = (random.Pick(owned), random.Pick(BattlesPlayed));
         var slots = Math.Min(FirstSlots + top - 1, UserData.MostSlots);
+        var others = Enumerable.Range(1, slots - 1).Select(_ => random.Range(0, random.Chance(0.5f) ? 3 : top + 1));
         return new UserData
         {
             userName = "Marina",
@@ -39,7 +40,7 @@ internal static class SamplePlayers
             hasSpinTutorial = battles < 5,
             hasDailyLoginTutorial = battles < 5,
             currentMergeLevel = top,
-            slotsMergeData = [top, .. Enumerable.Range(1, slots - 1).Select(_ => random.Range(0, random.Chance(0.5f) ? 3 : top + 1))],
+            slotsMergeData = [top, .. others],
             UnlockLevels = owned,
             UnlockSkins = [.. owned.Select(level => $"{level}")],
             fishLevel = chosen,
@@ -56,7 +57,11 @@ internal static class SamplePlayers
     private static UserQuestData DrawQuests(RandomSource random)
     {
         var catalogue = GameTables.Load(ContentFolder.Shipped).Quests;
-        return new UserQuestData { dailyTasks = [.. catalogue.dailyList.Select(Task)], mainTasks = [.. catalogue.mainList.Select(Task)] };
+        return new UserQuestData
+        {
+            dailyTasks = [.. catalogue.dailyList.Select(Task)],
+            mainTasks = [.. catalogue.mainList.Select(Task)],
+        };
 
         UserQuestData.Task Task(QuestData quest)
         {

@@ -73,8 +73,9 @@ internal static class StressCommand
 
     private static List<TrialReport> Delegate(Trial trial, int[] seeds, int share)
     {
+        var count = share * seeds.Length;
         using var worker = ToolProcess.Start(
-            "stress", trial.Name, "--as-worker", "--first-seed", seeds[0], "--seeds", seeds.Length, "--count", share * seeds.Length);
+            "stress", trial.Name, "--as-worker", "--first-seed", seeds[0], "--seeds", seeds.Length, "--count", count);
         List<TrialReport> reports = [];
         while (worker.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<TrialReport>(line) is { } report)
         {
@@ -85,7 +86,7 @@ internal static class StressCommand
         worker.WaitForExit();
         if (reports.Count < seeds.Length)
         {
-            reports.Add(new TrialReport { Faults = [$"The process died with code {worker.ExitCode} in seed {seeds[reports.Count]}."] });
+            reports.Add(new TrialReport { Faults = [$"Seed {seeds[reports.Count]}: exit code {worker.ExitCode}."] });
         }
 
         return reports;

@@ -98,8 +98,8 @@ internal sealed class Damage(RandomSource random)
         for (var left = random.Range(1, 4); left > 0; left--)
         {
             var (key, value) = values.GetAt(random.Range(0, values.Count));
-            var keepsKind = random.Chance(0.85f);
-            values[key] = (value?.GetValueKind() == JsonValueKind.Number) == keepsKind ? random.Pick(Numbers) : random.Pick(Texts);
+            var (isNumber, keepsKind) = (value?.GetValueKind() == JsonValueKind.Number, random.Chance(0.85f));
+            values[key] = isNumber == keepsKind ? random.Pick(Numbers) : random.Pick(Texts);
         }
 
         return JsonSerializer.SerializeToUtf8Bytes(values);

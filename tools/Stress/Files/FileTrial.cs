@@ -14,9 +14,14 @@ public static class FileTrial
     private const float LongVisitChance = 0.02f;
 
     private static readonly string[] Names =
-        [PlayerPrefsConfig.PLAYER_DATA, PlayerPrefsConfig.PLAYER_QUEST_DATA, PlayerPrefsConfig.VELK_SETTINGS, PreferenceStore.FileName];
+    [
+        PlayerPrefsConfig.PLAYER_DATA,
+        PlayerPrefsConfig.PLAYER_QUEST_DATA,
+        PlayerPrefsConfig.VELK_SETTINGS,
+        PreferenceStore.FileName,
+    ];
 
-    public static Trial Trial { get; } = new("files", "Damaged save, settings and preference files", Count: 20_000, Seeds: 50, Play);
+    public static Trial Trial { get; } = new("files", "Damaged saves, settings and preferences", Count: 20_000, Seeds: 50, Play);
 
     private static void Play(int seed, int count, TrialReport report)
     {

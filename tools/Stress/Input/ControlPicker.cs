@@ -2,7 +2,7 @@ using Reefrise.Home;
 
 namespace Reefrise.Tools;
 
-/// <summary>Chooses among the things within reach, favouring those least pressed so far, so that every corner gets its turn.</summary>
+/// <summary>Chooses among the things within reach, favouring those least pressed, so that every corner gets its turn.</summary>
 internal sealed class ControlPicker(TestGame game, RandomSource random, TrialReport report)
 {
     private const int Candidates = 2;
@@ -32,9 +32,11 @@ internal sealed class ControlPicker(TestGame game, RandomSource random, TrialRep
         }
 
         report.Presses.TryAdd(NameOf(random.Pick(live)), 0);
-        var chosen = random.Chance(0.3f) ? reachable[0] : reachable.MinBy(node => report.Presses.GetValueOrDefault(NameOf(node)))!;
-        report.Presses[NameOf(chosen)] = report.Presses.GetValueOrDefault(NameOf(chosen)) + 1;
+        var chosen = random.Chance(0.3f) ? reachable[0] : reachable.OrderBy(Presses).First();
+        report.Presses[NameOf(chosen)] = Presses(chosen) + 1;
         return chosen;
+
+        long Presses(Node control) => report.Presses.GetValueOrDefault(NameOf(control));
     }
 
     public MergeObject? PickFish() =>

@@ -2,7 +2,7 @@ using Reefrise.Battle;
 
 namespace Reefrise.Tools;
 
-/// <summary>The turns of a fight that aimless steering seldom brings about. Coming close together, they race each other.</summary>
+/// <summary>The turns of a fight that aimless steering seldom brings about. Close together, they race each other.</summary>
 internal static class FightUpsets
 {
     public static void Strike(TestGame game, RandomSource random)

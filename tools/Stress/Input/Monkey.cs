@@ -10,7 +10,9 @@ internal sealed class Monkey(TestGame game, RandomSource random, TrialReport rep
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly Key[] BattleKeys = [Key.W, Key.A, Key.S, Key.D, Key.Left, Key.Right, Key.Up, Key.Down, Key.Space];
-    private static readonly string[] Words = ["Finn", " ", "<color=red>", "</link", "{0}", "Żółć 鱼", "🐟", "\ud83d", "\n\t", new('W', 300)];
+    private static readonly string[] Words =
+        ["Finn", " ", "<color=red>", "</link", "{0}", "Żółć 鱼", "🐟", "\ud83d", "\n\t", new('W', 300)];
+
     private static readonly float[] Pauses = [0, 0, 0.03f, 0.1f, 0.2f, 0.3f, 0.3f, 0.6f, 1.2f];
     private static readonly float[] FrameLengths = [1 / 144f, 1 / 60f, 1 / 20f, 0.1f, 0.1f, 0.1f, 0.1f];
 

@@ -1,3 +1,4 @@
+using Ostrand;
 using Reefrise.Battle;
 using Reefrise.Core;
 using Reefrise.Home;
@@ -24,6 +25,8 @@ internal sealed class Referee(TestGame game)
 
     public bool IsSwimming => GameController.Live is { isPaused: false, isGameEnd: false } && CanSteer;
 
+    private bool CanStartABattle => game.Find<ButtonListManager>().playBtn.IsReachable() && !IsTeaching;
+
     private bool CanSteer => game.FindAll<Stick>().Exists(stick => stick.IsReachable());
 
     private bool IsTeaching => game.FindAll<CharacterChat>().Exists(chat => chat.canvas.IsLive);
@@ -37,7 +40,7 @@ internal sealed class Referee(TestGame game)
     /// <exception cref="PlayException">Something is wrong.</exception>
     public void Check()
     {
-        var isFree = game.Scene == SceneNames.Home ? game.Find<ButtonListManager>().playBtn.IsReachable() && !IsTeaching : IsSwimming;
+        var isFree = game.Scene == SceneNames.Home ? CanStartABattle : IsSwimming;
         MovesConfined = isFree ? 0 : MovesConfined + 1;
         if (MovesConfined >= MostMovesConfined)
         {
@@ -56,7 +59,7 @@ internal sealed class Referee(TestGame game)
     private void WatchHome(bool isFreeAtHome)
     {
         MustPass("The status bar is away.", isFreeAtHome && StatusBar.Instance.rect.AnchoredPosition.Y > 0);
-        MustPass("The coin counter is wrong.", isFreeAtHome && !ShowsBalances(StatusBar.Instance, GameManager.Instance.userData));
+        MustPass("A counter is wrong.", isFreeAtHome && !ShowsBalances(StatusBar.Instance, GameManager.Instance.userData));
         foreach (var index in Enumerable.Range(0, UserData.MostSlots))
         {
             var slot = MergeController.Live?.Slots.ElementAtOrDefault(index);
@@ -80,7 +83,8 @@ internal sealed class Referee(TestGame game)
             throw new PlayException($"Still open at the result: {string.Join(" | ", left.Texts())}");
         }
 
-        if (match is not null && game.FindAll<AttackAbleFish>().Find(fish => !float.IsFinite(fish.Node.Position.Length())) is { } lost)
+        if (match is not null
+            && game.FindAll<AttackAbleFish>().Find(fish => !float.IsFinite(fish.Node.Position.Length())) is { } lost)
         {
             throw new PlayException($"{lost.Node} is nowhere.");
         }
@@ -89,7 +93,7 @@ internal sealed class Referee(TestGame game)
     private static bool IsOpenToPlayers(Popup popup) => popup is { IsLive: true, IsOpen: true, DrawOrder: < Layers.Developer };
 
     private static bool ShowsBalances(StatusBar bar, UserData player) =>
-        (bar.goldText.Text, bar.diamondText.Text) == (Ostrand.CustomLib.ToMoney(player._currentCoin), $"{player._currentDiamond}");
+        (bar.goldText.Text, bar.diamondText.Text) == (CustomLib.ToMoney(player._currentCoin), $"{player._currentDiamond}");
 
     private void MustPass(string state, bool isSo)
     {

@@ -21,7 +21,8 @@ internal static class SaveFaults
         var stored = File.ReadAllBytes(App.Data.PathOf(PlayerPrefsConfig.PLAYER_DATA));
         if (!player.isFirstTimePlay && !stored.SequenceEqual(SaveWriter.Write(player)))
         {
-            yield return $"Changed but not saved: {string.Join(", ", Differences(new SaveReader(stored).Read<UserData>(), player))}.";
+            var unsaved = Differences(new SaveReader(stored).Read<UserData>(), player);
+            yield return $"Changed but not saved: {string.Join(", ", unsaved)}.";
         }
 
         if (MergeController.Live is not { Slots: var slots })
@@ -43,10 +44,11 @@ internal static class SaveFaults
         }
     }
 
-    private static bool IsAdrift(MergeObject fish) =>
-        !fish.Node.IsDoomed
-        && !fish.isMerging
-        && (fish.CurrentSlot.CurrentObject != fish || (fish.Node.Parent != fish.CurrentSlot.Node && App.Input.Pointer.Dragged != fish.Node));
+    private static bool IsAdrift(MergeObject fish)
+    {
+        var isInPlace = fish.Node.Parent == fish.CurrentSlot.Node || App.Input.Pointer.Dragged == fish.Node;
+        return !fish.Node.IsDoomed && !fish.isMerging && (fish.CurrentSlot.CurrentObject != fish || !isInPlace);
+    }
 
     private static IEnumerable<string> Differences(UserData one, UserData other) =>
         from member in typeof(UserData).GetFields()

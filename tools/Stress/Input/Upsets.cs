@@ -70,7 +70,8 @@ internal sealed class Upsets(Monkey monkey, Func<HouseDeck> ads)
     // By place, not by name: something may open over the corners in the meantime.
     private void TapTheCorners()
     {
-        foreach (var corner in (Vector2[])[Game.Find(CheatMenuLayout.LeftCorner).Position, Game.Find(CheatMenuLayout.RightCorner).Position])
+        Vector2[] corners = [Game.Find(CheatMenuLayout.LeftCorner).Position, Game.Find(CheatMenuLayout.RightCorner).Position];
+        foreach (var corner in corners)
         {
             monkey.Pass(0.6f);
             for (var taps = 0; taps < 5; taps++)

@@ -7,7 +7,7 @@ public static class KillTrial
 {
     private const int MostMovesBeforeAKill = 300;
 
-    public static Trial Trial { get; } = new("kills", "Kills of a playing process at random moments", Count: 100, Seeds: 20, Play);
+    public static Trial Trial { get; } = new("kills", "Kills at random moments of play", Count: 100, Seeds: 20, Play);
 
     /// <summary>Numbers that playing never lowers.</summary>
     internal static int[] ProgressOf(GameManager manager) =>
@@ -78,7 +78,7 @@ public static class KillTrial
 
         if (loaded.Zip(reached).Any(pair => pair.First < pair.Second))
         {
-            throw new PlayException($"The player had reached {string.Join(' ', reached)}; the saves hold {string.Join(' ', loaded)}.");
+            throw new PlayException($"Reached {string.Join(' ', reached)}, but saved {string.Join(' ', loaded)}.");
         }
     }
 }

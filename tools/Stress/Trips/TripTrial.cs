@@ -36,7 +36,7 @@ public static class TripTrial
             report.Count($"{figure}_first", counts[0]);
             report.Count($"{figure}_middle", counts[count / 2]);
             report.Count($"{figure}_last", counts[^1]);
-            if (SwollenByArt.Contains(figure) ? Grows([.. counts.Skip(TripsToSeeAllArt)], LeewayForArt) : Grows(counts, leeway: 0))
+            if (SwollenByArt.Contains(figure) ? Grows([.. counts.Skip(TripsToSeeAllArt)], LeewayForArt) : Grows(counts, 0))
             {
                 report.Faults.Add($"Seed {seed}: {figure} grew: {string.Join(' ', counts)}");
             }
