@@ -32,10 +32,6 @@ public sealed class Indicator : Component
     /// <summary>A wider view asks for nothing here, since every step measures the view anew.</summary>
     public void ZoomCam(int level) { }
 
-    internal static Vector2 EdgePointOf(Vector2 position) => Camera.Main is { } camera
-        ? CaculatePos(position, camera.Position, CustomLib.CameraWidth() - Margin, CustomLib.CameraHeight() - Margin)
-        : position;
-
     protected override void OnCreate() => Listen(Player.OnPlayerLevelUp, ZoomCam);
 
     protected override void OnStart() => App.Scenes.Add(pointer);
@@ -52,4 +48,8 @@ public sealed class Indicator : Component
     protected override void OnDisable() => pointer.Deactivate();
 
     protected override void OnDestroy() => pointer.Destroy();
+
+    private static Vector2 EdgePointOf(Vector2 position) => Camera.Main is { } camera
+        ? CaculatePos(position, camera.Position, CustomLib.CameraWidth() - Margin, CustomLib.CameraHeight() - Margin)
+        : position;
 }
