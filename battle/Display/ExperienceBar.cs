@@ -12,6 +12,7 @@ public sealed class ExperienceBar : Node
         : base(nameof(ExperienceBar))
     {
         var shine = Effects.ExperienceShine().At(-ShineExp.Reach, 0).Faded(0);
+        shine.DrawPose = () => Pose.Rest with { Scale = new Vector2(ShareOverFill(shine), 1) };
         var animator = this.Carry(new Animator().OnTrigger(ShineExp.Trigger, () => Gleam(shine)));
         shineExp = this.Carry(new ShineExp { shineAnim = animator, slideImage = shine });
         Add(bar.Holding(shine));
@@ -35,6 +36,10 @@ public sealed class ExperienceBar : Node
         bar.Value = experience.GetCurrentProcess();
         processText.Text = $"{experience.DisplayProcess()} EXP";
     }
+
+    /// <summary>The shine crosses the whole bar, but would be a smudge on the empty track.</summary>
+    private float ShareOverFill(Node shine) =>
+        Math.Clamp(((Fill * Width) - ShineExp.Reach - shine.AnchoredPosition.X) / (shine.Size.X / 2), 0, 1);
 
     private IEnumerable<Wait> Gleam(Node shine)
     {

@@ -5,6 +5,7 @@ public sealed class NamePlate : Node
 {
     private const float BarWidth = 164;
     private const float BarLeft = -58;
+    private const float NameWidth = 220;
 
     /// <param name="hue">The colour of the health.</param>
     public NamePlate(Hue hue, Color nameColor)
@@ -14,16 +15,16 @@ public sealed class NamePlate : Node
         healthBar = new SegmentedBar(hue).Sized(BarWidth, 26).Docked(Anchor.Left, BarLeft, 14);
         Add(healthBar);
         Add(levelText.Sized(58).At(BarLeft - 18, 26));
-        Add(nameText.Colored(nameColor).Sized(BarWidth - 14, 26).Aligned(Anchor.Left).Docked(Anchor.Left, BarLeft + 14, 44));
+        Add(nameText.Colored(nameColor).Sized(NameWidth, 26).Aligned(Anchor.Left).Docked(Anchor.Left, BarLeft + 14, 46));
         Add(Kills.At(BarLeft + BarWidth + 20, 16));
         Kills.Add(new Image(Icons.FishBone).Sized(36));
-        Kills.Add(killCountText.Colored(Palette.Gold).Sized(36, 26).At(32, 0));
+        Kills.Add(killCountText.Colored(Palette.Gold).Sized(48, 26).Aligned(Anchor.Left).Docked(Anchor.Left, 23, 0));
         Add(rankText);
     }
 
     public FishLevelBadge levelText { get; } = new();
 
-    public Caption nameText { get; } = new("", 21);
+    public Caption nameText { get; } = new Caption("", 21).NoSmallerThan(TextStyles.LeastSize);
 
     /// <summary>The fishbone and the count beside it.</summary>
     public Node Kills { get; } = new("Kills");

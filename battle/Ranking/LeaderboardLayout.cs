@@ -4,10 +4,11 @@ namespace Reefrise.Battle;
 internal static class LeaderboardLayout
 {
     private const int TopRows = 4;
-    private const float Width = 372;
-    private const float RowHeight = 48;
+    private const float Width = 404;
+    private const float RowHeight = 50;
+    private const float RankX = 32;
 
-    private static readonly Color[] MedalColors = [Palette.Gold, Palette.Mist, Palette.Bronze];
+    private static readonly Hue[] Medals = [Hue.Reward, Hue.Locked, Hue.Orange];
 
     public static Node Build()
     {
@@ -20,18 +21,22 @@ internal static class LeaderboardLayout
 
     private static RowSetup TopRow(int index)
     {
-        var row = Row(new Node().Sized(Width, RowHeight), out var parts);
-        parts.rankText.Color = index < MedalColors.Length ? MedalColors[index] : Palette.Lettering;
-        return row.Carry(new RowSetup(parts));
+        var plate = new Node().Sized(Width, RowHeight);
+        if (index < Medals.Length)
+        {
+            plate.Add(new Image(UiArt.Round(Medals[index])).Sized(50).At(Anchor.Left, RankX, 0));
+        }
+
+        return Row(plate, out var parts).Carry(new RowSetup(parts));
     }
 
     private static Node Row(Node plate, out RowParts parts)
     {
         parts = new RowParts(
-            new Caption("", 23).Sized(40, 32).At(Anchor.Left, 30, 2),
-            new Image(null).Sized(44, 32).At(Anchor.Left, 76, 2),
-            new Caption("", 21).Sized(164, 30).Aligned(Anchor.Left).Docked(Anchor.Left, 106, 2),
-            new Caption("", 21).Sized(82, 30).Aligned(Anchor.Right).Docked(Anchor.Right, -14, 2));
+            new Caption("", 21).Sized(48, 32).At(Anchor.Left, RankX + 2, 3),
+            new Image(null).Sized(44, 32).At(Anchor.Left, 86, 2),
+            new Caption("", 21).Sized(178, 30).Aligned(Anchor.Left).Docked(Anchor.Left, 116, 2).NoSmallerThan(TextStyles.LeastSize),
+            new Caption("", 21).Sized(92, 30).Aligned(Anchor.Right).Docked(Anchor.Right, -14, 2));
         return plate.Holding(parts.rankText, parts.flag, parts.nameText, parts.pointText).Inactive();
     }
 

@@ -5,7 +5,7 @@ public static class BattleDialogsLayout
 {
     public static Node Build()
     {
-        var gear = IconButton.Round(Icons.Gear, Hue.Neutral).Named("Settings").Sized(96, 100).At(Anchor.TopLeft, 68, -68);
+        var gear = IconButton.Square(Icons.Gear, Hue.Neutral).Named("Settings").Sized(96, 100).At(Anchor.TopLeft, 68, -68);
         var question = LeaveQuestion();
         var settings = SettingLayout.Build(
             parts => new SettingGameplayPopup(parts) { settingBtn = gear },

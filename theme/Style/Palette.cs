@@ -28,6 +28,7 @@ public static class Palette
     public static readonly Color Neutral = Color.Hex(0x2FA8FF);
     public static readonly Color Danger = Color.Hex(0xFF4D5E);
     public static readonly Color Locked = Color.Hex(0x9AA7BD);
+    public static readonly Color Orange = Color.Hex(0xFF8A1E);
 
     public static readonly Color Coin = Color.Hex(0xFFC005);
     public static readonly Color Diamond = Color.Hex(0xF152BE);

@@ -72,6 +72,19 @@ internal static class BattleShots
         studio.Take(game);
     }
 
+    /// <summary>The five banners for kills in a row, over a player with the widest name there can be.</summary>
+    [Shot("battle-combo")]
+    public static void Combos(Studio studio)
+    {
+        using var game = TestGame.InBattle(studio.Options, player => player.userName = new string('W', 16)).PastTheCards();
+        for (var kills = 2; kills <= 6; kills++)
+        {
+            game.Display.KillStack.PlayKillEvent(kills);
+            game.RunFor(0.4f);
+            studio.Take(game, $"{kills}");
+        }
+    }
+
     private static TestGame InScenery(Studio studio, int level, int scenery) => TestGame
         .InBattle(studio.Options with { Seed = level }, player => player.fishLevel = level)
         .Then(game =>
