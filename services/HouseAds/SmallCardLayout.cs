@@ -10,7 +10,7 @@ internal static class SmallCardLayout
     public static Node OnBanner(HouseCard card) => new Node
     {
         new Caption("Reefrise", 26).Colored(Palette.Gold).Sized(150, 44).At(-153, 0),
-        new InkText($"Tip: {char.ToLowerInvariant(card.ShortTip[0])}{card.ShortTip[1..]}", 20).Sized(290, 66).At(86, 0).Wrapped(),
+        new InkText($"Tip: {char.ToLowerInvariant(card.ShortTip[0])}{card.ShortTip[1..]}", 20).Sized(264, 66).At(86, 0).Wrapped(),
     };
 
     public static Node OnRectangle(HouseCard card) => new Node

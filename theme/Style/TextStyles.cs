@@ -28,7 +28,7 @@ public static class TextStyles
 
     /// <summary>Like <see cref="OnColor"/>. Grey and black would sink into an ink outline, so they get a pale one.</summary>
     public static TextStyle Shaded(Color shade) =>
-        shade == Color.White ? OnColor : OnColor with { Color = shade, Outline = Palette.Cream, Drop = 0 };
+        shade == Color.White ? OnColor : OnColor with { Color = shade, Outline = Palette.Lettering, Drop = 0 };
 
     private static Dictionary<string, Color> Names(Color red, Color green, Color yellow, Color white) =>
         new() { ["red"] = red, ["green"] = green, ["yellow"] = yellow, ["white"] = white };

@@ -6,7 +6,9 @@ internal static class StartupShots
     public static void Title(Studio studio)
     {
         using var game = TestGame.Start(studio.Options);
-        game.RunFor(seconds: 0.45f);
+        game.RunUntil(() => game.IsShowingAd);
+        game.SkipAd();
+        game.RunFor(seconds: 0.4f);
         studio.Take(game);
     }
 }
