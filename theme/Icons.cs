@@ -9,14 +9,12 @@ public static class Icons
     public static readonly Sprite CoinBag = "icons/coin-bag";
     public static readonly Sprite Diamond = "icons/diamond";
     public static readonly Sprite DiamondPile = "icons/diamond-pile";
-    public static readonly Sprite DiamondBag = "icons/diamond-bag";
     public static readonly Sprite Energy = "icons/energy";
     public static readonly Sprite EnergyPack = "icons/energy-pack";
     public static readonly Sprite Star = "icons/star";
     public static readonly Sprite StarUnlit = "icons/star-unlit";
     public static readonly Sprite Trophy = "icons/trophy";
     public static readonly Sprite Crown = "icons/crown";
-    public static readonly Sprite Medal1 = "icons/medal-1";
     public static readonly Sprite Medal2 = "icons/medal-2";
     public static readonly Sprite Medal3 = "icons/medal-3";
 
@@ -40,7 +38,6 @@ public static class Icons
     public static readonly Sprite Merge = "icons/merge";
     public static readonly Sprite Speedup = "icons/speedup";
     public static readonly Sprite Flag = "icons/flag";
-    public static readonly Sprite Profile = "icons/profile";
 
     // A fish's strengths.
     public static readonly Sprite Heart = "icons/heart";
@@ -48,8 +45,6 @@ public static class Icons
     public static readonly Sprite Fang = "icons/fang";
     public static readonly Sprite Speed = "icons/speed";
     public static readonly Sprite Stamina = "icons/stamina";
-    public static readonly Sprite Shield = "icons/shield";
-    public static readonly Sprite Boost = "icons/boost";
     public static readonly Sprite Revive = "icons/revive";
     public static readonly Sprite Cards = "icons/cards";
 
@@ -78,9 +73,7 @@ public static class Icons
     public static readonly Sprite Sound = "icons/sound";
     public static readonly Sprite Vibration = "icons/vibration";
     public static readonly Sprite Home = "icons/home";
-    public static readonly Sprite Exit = "icons/exit";
     public static readonly Sprite Pencil = "icons/pencil";
-    public static readonly Sprite Refresh = "icons/refresh";
     public static readonly Sprite Clock = "icons/clock";
     public static readonly Sprite Lock = "icons/lock";
     public static readonly Sprite Tick = "icons/tick";
@@ -90,19 +83,8 @@ public static class Icons
     public static readonly Sprite Bell = "icons/bell";
     public static readonly Sprite Warning = "icons/warning";
     public static readonly Sprite Info = "icons/info";
-    public static readonly Sprite Privacy = "icons/privacy";
     public static readonly Sprite Spinner = "icons/spinner";
 
     // Tutorials.
     public static readonly Sprite Hand = "icons/hand";
-    public static readonly Sprite Arrow = "icons/arrow";
-
-    /// <summary>The medal for a place counted from 1; none beyond the third.</summary>
-    public static Sprite? Medal(int place) => place switch
-    {
-        1 => Medal1,
-        2 => Medal2,
-        3 => Medal3,
-        _ => null,
-    };
 }

@@ -46,7 +46,6 @@ public static class Palette
     // Outlined lettering on colour.
     public static readonly Color Lettering = Color.White;
     public static readonly Color Gold = Color.Hex(0xFFE14D);
-    public static readonly Color Bronze = Color.Hex(0xFFA25C);
     public static readonly Color Gain = Color.Hex(0xA8F556);
     public static readonly Color Loss = Color.Hex(0xFF6B78);
     public static readonly Color Mist = Color.Hex(0xCDEEFF);

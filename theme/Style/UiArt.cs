@@ -8,13 +8,11 @@ public static class UiArt
     public static readonly Sprite Plus = "ui/glyph-plus";
     public static readonly Sprite Left = "ui/glyph-left";
     public static readonly Sprite Right = "ui/glyph-right";
-    public static readonly Sprite Check = "ui/glyph-check";
     public static readonly Sprite Refresh = "ui/glyph-refresh";
 
     // White light, to be coloured.
     public static readonly Sprite Rays = "ui/rays";
     public static readonly Sprite Glow = "ui/glow";
-    public static readonly Sprite Sparkle = "ui/sparkle";
 
     // Slots that hold no fish.
     public static readonly Sprite EmptyFrame = "ui/frame-empty";

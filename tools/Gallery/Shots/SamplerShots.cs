@@ -73,7 +73,7 @@ internal static class SamplerShots
         new Row(gap: 16)
         {
             IconButton.Close(null), IconButton.Previous(null), IconButton.Next(null), IconButton.Plus(null),
-            IconButton.Round(UiArt.Refresh, Hue.Orange), IconButton.Round(UiArt.Check, Hue.Go),
+            IconButton.Round(UiArt.Refresh, Hue.Orange), IconButton.Round(UiArt.Plus, Hue.Go),
             IconButton.Square("icons/gear", Hue.Neutral).Holding(new NoticeDot().At(Anchor.TopRight, -8, -8)),
             new PillButton("45", Hue.Purple) { Icon = "icons/diamond" }.Sized(200, 84),
         },
