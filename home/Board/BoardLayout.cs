@@ -28,7 +28,7 @@ public sealed class BoardLayout : Canvas
         BuyButton = new SoftButton(() => MergeController.Instance.OnBuyBtnClicked())
         {
             new Image(UiArt.Pill(Hue.Reward)).Stretched(),
-            new Image(UiArt.Glow, ImageFit.Stretch).Sized(170, 104).At(-122, 6),
+            new Image("home/buy-window").Docked(Anchor.Left, 7, 7),
             new FishPicture().Spanning(124).At(-122, 6).As(out var buyFish),
             new Caption("", 22).At(66, 31).As(out var levelText),
             new Amount(Icons.Coin, size: 30).At(66, -11).As(out var price),

@@ -47,7 +47,7 @@ internal static class SlotLayout
     {
         var amount = new Amount(Icons.Coin, size: 26);
         var label = new MakeGoldText { text = amount.Label.Colored(Palette.Gold) };
-        amount.At(0, 44).Add(label);
+        amount.At(0, 14).Add(label);
         return label;
     }
 }

@@ -35,6 +35,6 @@ public static class OfflineEarnLayout
     }
 
     private static PillButton Tripling(PillButton button) => button.Sized(ButtonWidth, 104).Holding(
-        new Tag($"×{OfflineEarnManager.Multiplier}", Hue.Danger, height: 52)
+        new Tag($"×{OfflineEarnManager.Multiplier}", Hue.Danger, height: 56)
             .At(Anchor.TopRight, -22, 8).Rotated(-10).Posed(Motion.Pulse(0.06f, period: 1)));
 }

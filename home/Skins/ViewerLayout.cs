@@ -5,7 +5,7 @@ public static class ViewerLayout
 {
     public const float CentreX = 600;
 
-    private const float FishY = 62;
+    private const float FishY = 66;
 
     /// <summary>The result's node is the viewer, which the shop and the character list borrow.</summary>
     /// <param name="canvas">The viewer's own place, with the arrows: what the scene holds.</param>
@@ -15,7 +15,7 @@ public static class ViewerLayout
         {
             new Sunburst(720).Colored(Palette.Surface.WithAlpha(0.8f)).At(0, FishY - 10),
             new Image("home/pedestal").At(0, -210),
-            new FishPicture().Sized(470, 352).At(0, FishY).Posed(Motion.Bob(9, period: 3.2f)).As(out var fish),
+            new FishPicture().Sized(450, 338).At(0, FishY).Posed(Motion.Bob(9, period: 3.2f)).As(out var fish),
             Effects.Sparkles(new Vector2(460, 340), count: 4).At(0, FishY),
             new FishPlaque().As(out var plaque),
         }.At(CentreX, 0);

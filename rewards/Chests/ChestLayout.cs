@@ -22,7 +22,7 @@ internal static class ChestLayout
         for (var number = 1; number <= ProgressGift.Chests; number++)
         {
             var x = BarLeft - (size.X / 2) + (barWidth * ProgressGift.ClaimsFor(number) / ProgressGift._maxCount);
-            lights.Add(Effects.ChestGlow().Spanning(190).At(x, BarY).Inactive().As(out var light));
+            lights.Add(Effects.ChestGlow().Spanning(150).At(x, BarY).Inactive().As(out var light));
             well.Add(Chest(number, light, rewardPopup, out var box).At(x, 0));
             boxes.Add(box);
         }

@@ -13,10 +13,10 @@ public sealed class UnlockStage : Popup
     public UnlockStage()
         : base(Layers.Tutorial, PopupMotion.Fade, new Node())
     {
-        Dimmer.Color = Palette.Dimmer.WithAlpha(0.88f);
+        Dimmer.Color = Palette.Dimmer.WithAlpha(0.92f);
         Light = new Node
         {
-            new Sunburst(480).Colored(Palette.Gold),
+            new Sunburst(480).Colored(Palette.Surface),
             new Image(UiArt.Glow).Sized(300),
             Effects.Sparkles(new Vector2(280), count: 7).Scaled(0.8f),
         }.At(0, IconY).Scaled(0);

@@ -18,8 +18,8 @@ public class SwitchRow : Toggle
         Add(new InkText(text, 34, bold: true).Stretched(128, 20, 220, 28).Aligned(Anchor.Left));
         Add(new Image("ui/switch-off")
         {
-            new Caption("OFF", 22).At(36, -1),
-            new Image("ui/switch-on") { new Caption("ON", 22).At(-36, -1) }.As(out onTrack),
+            new Caption("OFF", 25).At(37, -1),
+            new Image("ui/switch-on") { new Caption("ON", 25).At(-36, -1) }.As(out onTrack),
             new Image("ui/knob").At(0, -2).Posed(() => Pose.Moved(new Vector2(KnobTravel * ((2 * Share) - 1), 0))),
         }.Docked(Anchor.Right, -28, 4));
         if (onClick is not null)

@@ -6,7 +6,7 @@ public sealed class PlayerStats : Glass
     private const float Start = 96;
 
     private readonly FishPicture portrait = new FishPicture().Sized(132, 99);
-    private readonly LevelBadge badge = new LevelBadge(rarity: Rarity.Epic).Sized(58, 63);
+    private readonly LevelBadge badge = new LevelBadge().Sized(58, 63);
     private float filled = Start;
 
     public PlayerStats()
@@ -31,7 +31,7 @@ public sealed class PlayerStats : Glass
     {
         var (health, movement) = (player.HealthSystem, player.Movement);
         portrait.Skin = player.SkinID;
-        badge.Level = player.ExpSystem.Level + 1;
+        (badge.Level, badge.Rarity) = (player.ExpSystem.Level + 1, player.Parts.Plate.levelText.Rarity);
         healthText.Text = $"{health.Health} / {health.MaxHealth}";
         dameText.Text = $"{player.Damage}";
         staminaText.Text = FormattableString.Invariant($"{MathF.Round(movement.CurrentBoost, 1)} / {movement.BoostTime:0.##}s");

@@ -77,7 +77,9 @@ public class UpdateCard : Component
         card.titleText.Text = data.type.ToString();
         card.description.Text = $" + {value} {data.description}";
         var (before, after) = EffectOn(SpawnManager.Instance.player, data.type);
-        card.effectText.Text = FormattableString.Invariant($"{before:0.#}  >>  <color=green>{after:0.#}</color>");
+        card.effectText.Text = after > before
+            ? FormattableString.Invariant($"{before:0.#}  >>  <color=green>{after:0.#}</color>")
+            : "Already full";
     }
 
     private int HealingFor(Player player) => currentValue * player.HealthSystem.MaxHealth / 100;

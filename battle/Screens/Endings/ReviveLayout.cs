@@ -16,7 +16,7 @@ internal static class ReviveLayout
                 new FishPicture().Sized(380, 285).At(-120, 0).Posed(Motion.Bob(8, 2.4f)).As(out var fish),
                 new Image(Icons.Revive).Sized(190).At(230, -20).Posed(Motion.Pulse(0.06f, 1)),
                 Effects.Sparkles(new Vector2(700, 260), count: 7),
-                new Counter(Icons.Diamond).Scaled(0.8f).Docked(Anchor.TopRight, -16, -14).As(out var balance))
+                new Counter(Icons.Diamond).Sized(296, 76).Scaled(0.8f).Docked(Anchor.TopRight, -16, -14).As(out var balance))
                 .Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
             new InkText("Come back with full health and a shield!", 28, bold: true).At(Anchor.Bottom, 0, 314),
             new Bar(Hue.Orange).Sized(InnerWidth - 90, 52).At(Anchor.Bottom, 40, 238).As(out var bar),

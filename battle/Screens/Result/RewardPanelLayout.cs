@@ -24,8 +24,8 @@ internal static class RewardPanelLayout
             "REWARD",
             620,
             900,
-            Balance(Icons.Coin, -122).As(out var coins),
-            Balance(Icons.Diamond, 150).As(out var diamonds),
+            Balance(Icons.Coin, -130).As(out var coins),
+            Balance(Icons.Diamond, 146).As(out var diamonds),
             new Inset { Dial(out var needle) }.Sized(528, 390).Docked(Anchor.Top, 0, -184),
             watch.At(Anchor.Bottom, 0, 236),
             claim.At(Anchor.Bottom, 0, 104));
@@ -52,7 +52,7 @@ internal static class RewardPanelLayout
 
     // Glass turns grey over cream, so the counter gets a solid pill.
     private static Counter Balance(Sprite icon, float x) =>
-        new Counter(icon) { Sprite = UiArt.Pill(Hue.Navy) }.Scaled(0.86f).At(Anchor.Top, x, -134);
+        new Counter(icon) { Sprite = UiArt.Pill(Hue.Navy) }.Sized(270, 76).Scaled(0.86f).At(Anchor.Top, x, -134);
 
     private static Node Dial(out Image needle) => new Image("battle/dial")
     {
