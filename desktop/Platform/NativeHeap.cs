@@ -17,8 +17,10 @@ internal static unsafe class NativeHeap
         {
             var set = (delegate* unmanaged<int, int, int>)address;
             set(MapThreshold, 256 << 10);
-            set(TrimThreshold, 8 << 20);
             set(MostArenas, 2);
+
+            // A software GPU frees megabytes after each frame, and would have to fetch them anew for the next.
+            set(TrimThreshold, 64 << 20);
         }
     }
 }
