@@ -11,11 +11,9 @@ internal static unsafe class NativeHeap
 
     public static void KeepLean()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out var address))
+        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (set is not null)
         {
-            var set = (delegate* unmanaged<int, int, int>)address;
             set(MapThreshold, 256 << 10);
             set(MostArenas, 2);
 
@@ -23,4 +21,18 @@ internal static unsafe class NativeHeap
             set(TrimThreshold, 64 << 20);
         }
     }
+
+    /// <summary>Takes some milliseconds, so it is for moments when nothing has to move.</summary>
+    public static void ReturnFreeMemory()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+        {
+            trim(0);
+        }
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, function, out var address) ? address : 0;
 }

@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IPresenter presenter;
     private readonly WindowIcon icon = new();
+    private string scene = "";
 
     /// <param name="waitsForDisplay">Lets <see cref="Present"/> wait for the next refresh, where the driver can.</param>
     /// <exception cref="LaunchException">There is no display, or it gives no window.</exception>
@@ -62,6 +63,12 @@ public sealed unsafe class GameWindow : IDisposable
         game.Draw(presenter.Begin(PixelSize.Width, PixelSize.Height), presenter.Submit);
         presenter.Show();
         icon.ShowWhenDrawn(Handle);
+        if (game.Scenes.Current != scene)
+        {
+            scene = game.Scenes.Current;
+            NativeHeap.ReturnFreeMemory();
+        }
+
         if (TimeToFirstFrame is null)
         {
             using var process = Process.GetCurrentProcess();

@@ -11,7 +11,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint Rgba8 = 0x8058;
 
     // Only for Skia's own buffers and spare textures: the game's pictures are not counted in it.
-    private const long CacheBytes = 8 << 20;
+    private const long CacheBytes = 4 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

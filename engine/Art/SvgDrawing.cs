@@ -58,6 +58,9 @@ internal sealed class SvgDrawing : IDisposable
             canvas.DrawPicture(picture);
         }
 
+        // Skia would keep every blur that it has made for as long as the picture lives.
+        SKGraphics.PurgeAllCaches();
+
         // A drawing that fills its box is a backdrop or a tile: it gets no border, and is drawn without blending.
         var inner = SKRectI.Create((int)margin.X, (int)margin.Y, (int)box.X, (int)box.Y);
         var isOpaque = IsOpaque(bitmap, inner);

@@ -12,6 +12,9 @@ internal sealed class GlyphSheet(float weight, float drop, int step) : IDisposab
     private const int CoarsestStep = -6;
     private const int FinestStep = 3;
 
+    // Each new letter sends its whole page to the GPU again.
+    private const int LargestUsualPage = 600;
+
     // Letters fall between pixels; pictures a little finer than the screen stay crisp there.
     private const float Oversampling = 1.15f;
 
@@ -62,7 +65,7 @@ internal sealed class GlyphSheet(float weight, float drop, int step) : IDisposab
             return room;
         }
 
-        var usualSide = Math.Min(1024, (int)(1536 * scale));
+        var usualSide = Math.Min(LargestUsualPage, (int)(1500 * scale));
         pages.Add(new GlyphPage(Math.Max(usualSide, size.Width), Math.Max(usualSide, size.Height)));
         return Reserve(size);
     }
