@@ -4,7 +4,6 @@ namespace Reefrise.Core;
 public sealed class SplashController : Component
 {
     private const float StepSeconds = 0.5f;
-    private const float VeilSeconds = 0.2f;
     private const float LongestWaitForAds = 4;
     private const int AppOpenPolls = 7;
 
@@ -13,16 +12,15 @@ public sealed class SplashController : Component
     private const float AdsStarted = 0.8f;
     private const float HomeReady = 1;
 
-    /// <summary>Hides the title while its pictures arrive one by one.</summary>
-    public required Node veil { get; init; }
+    protected override void OnStart() => Listen(App.Scenes.SceneLoaded, OnSceneLoaded);
 
-    protected override void OnStart() => Listen(App.Scenes.SceneLoaded, OnTitleReady);
-
-    // The steps begin only now, or on a slow machine the app-open card would come before the title had been seen.
-    private void OnTitleReady(string scene)
+    // The steps wait for the title's pictures, or on a slow machine the app-open card would come before the title.
+    private void OnSceneLoaded(string scene)
     {
-        veil.FadeTo(0, VeilSeconds).Then(veil.Deactivate);
-        StartRoutine(InitializeScene());
+        if (scene == SceneNames.Startup)
+        {
+            StartRoutine(InitializeScene());
+        }
     }
 
     private static bool TryLoadRecords()
@@ -77,6 +75,7 @@ public sealed class SplashController : Component
 
         bar.SetMaxProgress(HomeReady);
         yield return Wait.Until(() => bar.isCanvasLoadDone);
+        Node.Require<TitleCover>().CoverNextScene();
         home.AllowActivation = true;
     }
 }

@@ -15,7 +15,8 @@ public static class SplashLayout
         new Bar(Hue.Reward).Sized(900, 64).At(Anchor.Bottom, 0, 110).As(out var bar),
         new CanvasSplashController { loadingFillImage = bar, progressText = bar.Caption, loadingFakeSpeed = 1.6f },
         new Block(Palette.Shallows).Stretched().As(out var veil),
-        new SplashController { veil = veil },
+        new TitleCover { veil = veil },
+        new SplashController(),
     }.Named("Splash");
 
     private static FishPicture Swimmer(string skin, float width, float x, float phase) =>

@@ -16,6 +16,8 @@ public class StartupTests
 
         Assert.Equal("100%", bar.progressText.Text);
         Assert.Same(manager, GameManager.Live);
+        Assert.True(game.Shows("100%"), "The title stays over home at first.");
+        game.RunFor(seconds: 0.3f);
         Assert.Null(CanvasSplashController.Live);
     }
 
