@@ -78,6 +78,8 @@ public sealed class QuestPopup : Component
         progressGroup.Initialize();
         UpdateDaily();
         UpdateMain();
+        ScrollToFinishedTask(dailyList);
+        ScrollToFinishedTask(mainList);
     }
 
     public void ClosePopup() => canvas.Close(duration);
@@ -109,6 +111,15 @@ public sealed class QuestPopup : Component
         Listen(GameManager.OnQuestDone, UpdateAlram);
         Listen(OnDailyQuestClaim, OnClaimQuestPrice);
         Listen(OnMainQuestClaim, OnClaimQuestPrice);
+    }
+
+    // What the badge counts may lie far down its list.
+    private static void ScrollToFinishedTask(IEnumerable<QuestItem> rows)
+    {
+        if (rows.FirstOrDefault(row => row.status == UserQuestData.Task.Status.ISDONE) is { } finished)
+        {
+            finished.Node.FindAbove<ScrollView>()?.ScrollTo(finished.Node);
+        }
     }
 
     private void AddRows<T>(QuestData[] quests, Func<T> template, Node content, List<T> rows) where T : QuestItem

@@ -54,6 +54,19 @@ public class QuestTests
     }
 
     [Fact]
+    public void Both_lists_open_at_a_finished_task()
+    {
+        using var game = TestGame.AtHome();
+        game.AdvanceTask("D06");
+        game.AdvanceTask("M12");
+
+        game.ClickAndSettle("MISSION");
+        Assert.True(game.CanClick("GET IT"));
+        game.Click("MAIN tab");
+        Assert.True(game.CanClick("GET IT"));
+    }
+
+    [Fact]
     public void Every_second_daily_claim_opens_a_chest_even_across_a_restart()
     {
         using var game = TestGame.AtHome();
