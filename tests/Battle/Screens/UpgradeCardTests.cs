@@ -49,18 +49,20 @@ public sealed class UpgradeCardTests : ScreenTest
     [InlineData(SPEED, 10, 0, 1.1f, 1, 0)]
     [InlineData(STAMINA, 50, 0, 1, 1.5f, 0)]
     [InlineData(HEAL, 25, 0, 1, 1, 75)]
-    public void A_card_raises_its_own_stat(
+    public void A_card_raises_its_own_stat_to_what_it_promised(
         LevelUpdateData.Type type, int value, int damage, float speed, float stamina, int health)
     {
         using var game = TestGame.InBattle();
         game.WaitForCards();
-        game.Cards.updateCard_1.InitializeValue(Card(type, value));
         (Hero.HealthSystem.MaxHealth, Hero.HealthSystem.Health) = (300, 100);
-        var before = Stats;
+        game.Cards.updateCard_1.InitializeValue(Card(type, value));
+        var (before, promise) = (Stats, game.Cards.updateCard_1.card.effectText.Text);
 
         game.PickCard();
 
         Assert.Equal((before.Damage + damage, before.Speed * speed, before.Stamina * stamina, 100 + health), Stats);
+        var raised = type switch { DAME => Stats.Damage, SPEED => Stats.Speed, STAMINA => Stats.Stamina, _ => 100 + health };
+        Assert.EndsWith(FormattableString.Invariant($">{raised:0.#}</color>"), promise, StringComparison.Ordinal);
     }
 
     [Fact]
