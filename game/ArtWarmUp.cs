@@ -10,7 +10,8 @@ internal static class ArtWarmUp
     private const float FishScale = 0.4f;
 
     private static readonly string[] Folders = ["ui", "ads", "icons", "flags", "effects", "battle", "rewards"];
-    private static readonly Sprite[] Jaws = ["effects/bite#upper", "effects/bite#lower"];
+    private static readonly Sprite[] Groups =
+        ["effects/bite#upper", "effects/bite#lower", "battle/combo#cloth", "battle/combo#trim"];
 
     /// <summary>Begins once the title's own art is there, which nothing may delay.</summary>
     public static void OnSceneLoaded(string scene)
@@ -22,7 +23,7 @@ internal static class ArtWarmUp
 
         var pixelsPerUnit = App.Screen.PixelsPerCanvasUnit;
         var skins = App.Art.SpritesIn("fish").Select(fish => Path.GetFileName(fish.Name));
-        App.Art.Prepare(Folders.SelectMany(App.Art.SpritesIn).Concat(Jaws).Append(LoadingLayout.Backdrop), pixelsPerUnit);
+        App.Art.Prepare(Folders.SelectMany(App.Art.SpritesIn).Concat(Groups).Append(LoadingLayout.Backdrop), pixelsPerUnit);
         App.Art.Prepare(FishPicture.SpritesOf(skins), pixelsPerUnit * FishScale);
     }
 }

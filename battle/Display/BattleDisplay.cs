@@ -22,7 +22,7 @@ public sealed class BattleDisplay : Canvas
         Add(new Node("Combos") { banners }.At(Anchor.Top, 0, -224).As(out var combos));
         KillStack = combos.Carry(new KillStack { killEvent = banners });
         Add(BossNotice.At(Anchor.Bottom, 0, 256));
-        Add(Countdown.At(0, 284));
+        Add(Countdown.At(Anchor.Top, 0, -256));
         Add(Stick);
         Add(BoostButton = ControlsLayout.BoostButton(out var stamina));
         Stamina = stamina;

@@ -22,13 +22,13 @@ internal static class PrivacyLayout
         var motion = PopupMotion.Slide with { PanelIn = Ease.OutBack, PanelOut = Ease.InBack };
         var popup = new Popup(Layers.Popup, motion, new PopupFrame("WELCOME!", 960, 780)
         {
-            new Well
+            new LitWell(850, 270)
             {
                 Effects.AmbientBubbles(new Vector2(780, 190), count: 8),
                 new FishPicture("2").Spanning(180).At(-270, -18).Posed(Motion.Bob(6, 2.3f, 0.3f)),
                 new FishPicture("3").Scaled(-0.25f, 0.25f).At(270, 10).Posed(Motion.Bob(6, 2.6f, 0.6f)),
                 new FishPicture("1").Spanning(300).Posed(Motion.Bob(7, 2)),
-            }.Sized(850, 270).Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
+            }.Docked(Anchor.Top, 0, -PopupFrame.TopMargin),
             words.Sized(820, 170).At(0, -104),
             new PillButton("ACCEPT", Hue.Go).Sized(400, 116).At(Anchor.Bottom, 0, 128).As(out var accept),
         });

@@ -12,7 +12,7 @@ internal static class NewFishLayout
         var panel = new Node
         {
             new Sunburst(1150).Colored(Palette.Surface).At(0, 70),
-            Effects.ConfettiRain(Screen.DesignSize),
+            Effects.ConfettiRain(App.Screen.CanvasSize),
             new Ribbon("NEW FISH!", Hue.Reward).Scaled(1.2f).At(0, 410),
             new Node { new FishPicture().Scaled(0).As(out var fish) }.Scaled(1.6f).At(0, 100).Posed(Motion.Bob(10, 2.4f)),
             new Caption("", 60).At(0, -170).As(out var name),

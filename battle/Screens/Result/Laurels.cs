@@ -1,13 +1,13 @@
 namespace Reefrise.Battle;
 
-/// <summary>What hangs over the fish on the result screen: a crown in confetti, a medal, or else the day's takings.</summary>
+/// <summary>What hangs over the fish on the result screen: a crown in confetti, a medal, or else a bag of coins.</summary>
 internal sealed class Laurels : Node
 {
     private static readonly Sprite[] Podium = [Icons.Crown, Icons.Medal2, Icons.Medal3];
 
     public Laurels()
     {
-        Add(Effects.ConfettiRain(new Vector2(560, Screen.DesignSize.Y)).Inactive().As(out var confetti));
+        Add(Effects.ConfettiRain(new Vector2(560, App.Screen.CanvasSize.Y)).Inactive().As(out var confetti));
         Add(new Image(null).Sized(230).At(0, 330).Posed(Motion.Sway(4, period: 2.6f)).As(out var emblem));
         Add(new Award(emblem, confetti));
     }

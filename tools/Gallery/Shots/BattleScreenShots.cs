@@ -80,6 +80,18 @@ public static class BattleScreenShots
         studio.Take(game, "result");
     }
 
+    [Shot("screens-runner-up")]
+    public static void RunnerUp(Studio studio)
+    {
+        using var game = TestGame.InBattle(studio.Options, Piranha).PastTheCards();
+        game.DieIntoTheOffer();
+        game.ClickWhenReady("Close");
+        game.RunFor(PlayerResult.VerdictSeconds / 2);
+        game.Arena.lstFish.RemoveRange(0, game.Arena.PlayerIndexInList() - 1);
+        game.WaitForResult();
+        studio.Take(game);
+    }
+
     private static void Piranha(UserData player)
     {
         (player.fishLevel, player.currentMergeLevel, player.UnlockLevels) = (6, 6, [1, 6]);
