@@ -35,7 +35,8 @@ internal static class LeaderboardLayout
         parts = new RowParts(
             new Caption("", 21).Sized(48, 32).At(Anchor.Left, RankX + 2, 3),
             new Image(null).Sized(44, 32).At(Anchor.Left, 86, 2),
-            new Caption("", 21).Sized(178, 30).Aligned(Anchor.Left).Docked(Anchor.Left, 116, 2).NoSmallerThan(TextStyles.LeastSize),
+            new Caption("", 21).Sized(178, 30).Aligned(Anchor.Left).Docked(Anchor.Left, 116, 2)
+                .NoSmallerThan(TextStyles.LeastSize),
             new Caption("", 21).Sized(92, 30).Aligned(Anchor.Right).Docked(Anchor.Right, -14, 2));
         return plate.Holding(parts.rankText, parts.flag, parts.nameText, parts.pointText).Inactive();
     }
