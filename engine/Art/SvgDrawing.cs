@@ -10,6 +10,7 @@ internal sealed class SvgDrawing : IDisposable
 {
     // A clear border lets the edge of a turned picture fade out in place of showing steps.
     private const int ClearBorder = 1;
+    private const int SpareLine = 1;
 
     private readonly SKPicture picture;
     private readonly Vector2 size;
@@ -48,7 +49,8 @@ internal sealed class SvgDrawing : IDisposable
         var margin = Vector2.Round(scale * overhang) + new Vector2(ClearBorder);
         var whole = box + (2 * margin);
 
-        using var bitmap = new SKBitmap((int)whole.X, (int)whole.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (width, height) = ((int)whole.X + SpareLine, (int)whole.Y + SpareLine);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -64,7 +66,7 @@ internal sealed class SvgDrawing : IDisposable
         // A drawing that fills its box is a backdrop or a tile: it gets no border, and is drawn without blending.
         var inner = SKRectI.Create((int)margin.X, (int)margin.Y, (int)box.X, (int)box.Y);
         var isOpaque = IsOpaque(bitmap, inner);
-        var kept = isOpaque ? inner : InkedArea(bitmap);
+        var kept = isOpaque ? inner : OffPowerOfTwo(InkedArea(bitmap));
         using var pixels = bitmap.PeekPixels();
         using var subset = pixels.ExtractSubset(kept)!;
         using var marked = subset.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
@@ -105,6 +107,14 @@ internal sealed class SvgDrawing : IDisposable
             }
         }
 
-        return SKRectI.Intersect(SKRectI.Inflate(inked ?? new SKRectI(0, 0, 1, 1), ClearBorder, ClearBorder), bitmap.Info.Rect);
+        var bordered = SKRectI.Inflate(inked ?? new SKRectI(0, 0, 1, 1), ClearBorder, ClearBorder);
+        return SKRectI.Intersect(bordered, new SKRectI(0, 0, bitmap.Width - SpareLine, bitmap.Height - SpareLine));
     }
+
+    // A software GPU stops to compile each of its shaders again for a texture with a side that is a power of two.
+    private static SKRectI OffPowerOfTwo(SKRectI area) => area with
+    {
+        Right = area.Right + (int.IsPow2(area.Width) ? SpareLine : 0),
+        Bottom = area.Bottom + (int.IsPow2(area.Height) ? SpareLine : 0),
+    };
 }
