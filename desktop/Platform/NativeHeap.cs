@@ -14,7 +14,7 @@ internal static unsafe class NativeHeap
         var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (set is not null)
         {
-            set(MapThreshold, 256 << 10);
+            set(MapThreshold, 128 << 10);
             set(MostArenas, 2);
 
             // A software GPU frees megabytes after each frame, and would have to fetch them anew for the next.

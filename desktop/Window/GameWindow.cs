@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IPresenter presenter;
     private readonly WindowIcon icon = new();
     private string scene = "";
+    private bool isSceneComplete;
 
     /// <param name="waitsForDisplay">Lets <see cref="Present"/> wait for the next refresh, where the driver can.</param>
     /// <exception cref="LaunchException">There is no display, or it gives no window.</exception>
@@ -63,12 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
         game.Draw(presenter.Begin(PixelSize.Width, PixelSize.Height), presenter.Submit);
         presenter.Show();
         icon.ShowWhenDrawn(Handle);
-        if (game.Scenes.Current != scene)
-        {
-            scene = game.Scenes.Current;
-            NativeHeap.ReturnFreeMemory();
-        }
-
+        TidyAroundSceneChange(game);
         if (TimeToFirstFrame is null)
         {
             using var process = Process.GetCurrentProcess();
@@ -99,6 +95,16 @@ public sealed unsafe class GameWindow : IDisposable
 
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
         DisplayRate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualDisplayRate;
+    }
+
+    /// <summary>Once when the old scene has gone and once when the new one's art is there: both pass under a cover.</summary>
+    private void TidyAroundSceneChange(GameLoop game)
+    {
+        if (game.Scenes.Current != scene || (!isSceneComplete && game.Art.IsSettled))
+        {
+            (scene, isSceneComplete) = (game.Scenes.Current, game.Art.IsSettled);
+            NativeHeap.ReturnFreeMemory();
+        }
     }
 
     private static SDL_Window* Create((int Width, int Height) size, SDL_WindowFlags flags) => SDL_CreateWindow(
