@@ -13,7 +13,7 @@ public sealed class BattleDisplay : Canvas
         : base(Layers.Scene)
     {
         Name = nameof(BattleDisplay);
-        Add(BoundWarning.At(Anchor.Bottom, 0, 140));
+        Add(new Node("Notices") { BoundWarning.At(0, 140), BossNotice.At(0, 256), new HideAfterMatch() }.At(Anchor.Bottom, 0, 0));
         Add(Experience.At(Anchor.Top, 0, -58));
         Add(new Glass().Sized(196, 60).At(Anchor.Top, 0, -122).Holding(Clock.Sized(170, 44)));
         Add(new Column(gap: 6) { SheildGauge, BoostGauge, DestroyerGauge, HealingGauge }.Docked(Anchor.TopLeft, 26, -136));
@@ -21,7 +21,6 @@ public sealed class BattleDisplay : Canvas
         Node[] banners = [.. Combos.Select(combo => ComboBanner(combo.Title, combo.Cloth))];
         Add(new Node("Combos") { banners }.At(Anchor.Top, 0, -224).As(out var combos));
         KillStack = combos.Carry(new KillStack { killEvent = banners });
-        Add(BossNotice.At(Anchor.Bottom, 0, 256));
         Add(Countdown.At(Anchor.Top, 0, -256));
         Add(Stick);
         Add(BoostButton = ControlsLayout.BoostButton(out var stamina));

@@ -45,11 +45,11 @@ public static class SelectCharacterLayout
                 new Image(Icons.Lock).Sized(66).At(Anchor.TopRight, -10, -26).As(out var padlock),
             }.At(0, FrameY).As(out var frame),
             new Caption("", 27).NoWiderThan(196).At(0, -66).As(out var name),
-            new Row(gap: 8)
+            new Row(gap: 4)
             {
                 new Amount(Icons.Heart, size: 20).As(out var health),
                 new Amount(Icons.Fang, size: 20).As(out var damage),
-            }.At(0, -110),
+            }.At(-2, -110),
         }.Sized(CardSize.X, CardSize.Y);
 
         var item = card.Carry(new CharacterInforItem

@@ -24,8 +24,8 @@ internal static class RewardPanelLayout
             "REWARD",
             620,
             900,
-            Balance(Icons.Coin, -130).As(out var coins),
-            Balance(Icons.Diamond, 146).As(out var diamonds),
+            Balance(Icons.Coin, -124).As(out var coins),
+            Balance(Icons.Diamond, 150).As(out var diamonds),
             new Inset { Dial(out var needle) }.Sized(528, 390).Docked(Anchor.Top, 0, -184),
             watch.At(Anchor.Bottom, 0, 236),
             claim.At(Anchor.Bottom, 0, 104));
