@@ -44,6 +44,11 @@ internal sealed class Monkey(TestGame game, RandomSource random, TrialReport rep
         Pass(isSwimming ? random.Range(0.2f, 1.2f) : random.Pick(Pauses));
         report.Count("battles", scene != game.Scene && game.Scene == SceneNames.Gameplay ? 1 : 0);
         Referee.Check();
+        if (random.Chance(0.2f))
+        {
+            Referee.SitOutABarePause();
+        }
+
         if (game.Platform.WasAskedToQuit)
         {
             Restart(TimeSpan.Zero, killed: false);

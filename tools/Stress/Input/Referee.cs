@@ -25,6 +25,9 @@ internal sealed class Referee(TestGame game)
 
     public bool IsSwimming => GameController.Live is { isPaused: false, isGameEnd: false } && CanSteer;
 
+    private bool IsPausedWithNothingOpen =>
+        GameController.Live is { isPaused: true, isGameEnd: false } && CanSteer && !IsTeaching;
+
     private bool CanStartABattle => game.Find<ButtonListManager>().playBtn.IsReachable() && !IsTeaching;
 
     private bool CanSteer => game.FindAll<Stick>().Exists(stick => stick.IsReachable());
@@ -56,6 +59,21 @@ internal sealed class Referee(TestGame game)
         WatchBattle();
     }
 
+    /// <summary>Hands off: a pause with nothing open must end by itself. More presses would open the settings over it.</summary>
+    /// <exception cref="PlayException">It does not.</exception>
+    public void SitOutABarePause()
+    {
+        for (var waited = 0f; IsPausedWithNothingOpen; waited += FrameClock.LongestFrame)
+        {
+            if (waited > LongestPassingState)
+            {
+                throw new PlayException("The match is paused with nothing open.");
+            }
+
+            game.Tick(FrameClock.LongestFrame);
+        }
+    }
+
     private void WatchHome(bool isFreeAtHome)
     {
         MustPass("The status bar is away.", isFreeAtHome && StatusBar.Instance.rect.AnchoredPosition.Y > 0);
@@ -72,7 +90,6 @@ internal sealed class Referee(TestGame game)
     {
         var match = GameController.Live is { isGameEnd: false } live ? live : null;
         var isRunning = match is { isPaused: false };
-        MustPass("The match is paused with nothing open.", match is { isPaused: true } && CanSteer && !IsTeaching);
         MustPass("The match runs on behind a screen.", isRunning && game.FindAll<Popup>().Exists(IsOpenToPlayers));
         MustPass("The match runs on with the player dead.", isRunning && SpawnManager.Instance.player.HealthSystem.IsDead());
         MustPass("The match has ended without a result.", GameController.Live is { isGameEnd: true } && CanSteer);
