@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Reefrise.Desktop;
 
-/// <summary>Has the GNU C library give freed pictures back to the system. Left alone, it keeps them for each thread apart.</summary>
+/// <summary>
+/// Has the GNU C library give freed pictures back to the system. Left alone, it keeps them for each thread apart.
+/// </summary>
 internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;

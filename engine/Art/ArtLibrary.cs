@@ -49,7 +49,9 @@ public sealed class ArtLibrary : IDisposable
         return raster;
     }
 
-    /// <summary>Rasterises ahead of need, after whatever is wanted on screen, so that the sprites are there when they first show.</summary>
+    /// <summary>
+    /// Rasterises ahead of need, after whatever is wanted on screen, so that the sprites are there when they first show.
+    /// </summary>
     public Task Prepare(IEnumerable<Sprite> sprites, float pixelsPerUnit)
     {
         if (workers is null)
@@ -57,7 +59,8 @@ public sealed class ArtLibrary : IDisposable
             return Task.CompletedTask;
         }
 
-        return Task.WhenAll([.. sprites.Select(ArtworkOf).Select(artwork => Request(artwork, artwork.StepFor(pixelsPerUnit), urgent: false))]);
+        var jobs = sprites.Select(ArtworkOf).Select(artwork => Request(artwork, artwork.StepFor(pixelsPerUnit), urgent: false));
+        return Task.WhenAll([.. jobs]);
     }
 
     /// <summary>Every drawing below a folder of content/art, such as "icons".</summary>

@@ -1,6 +1,8 @@
 namespace Reefrise.Engine;
 
-/// <summary>One sprite's drawing and its rasters, by resolution step. Only its <see cref="Job"/> works off the main thread.</summary>
+/// <summary>
+/// One sprite's drawing and its rasters, by resolution step. Only its <see cref="Job"/> works off the main thread.
+/// </summary>
 internal sealed class Artwork(ContentFolder content, Sprite sprite) : IDisposable
 {
     // Fine enough that plain linear filtering stays sharp, and coarse enough that a zoom makes few rasters.
@@ -65,7 +67,9 @@ internal sealed class Artwork(ContentFolder content, Sprite sprite) : IDisposabl
         return best;
     }
 
-    /// <summary>Frees the rasters unused since <paramref name="time"/>, but for the largest small one, which can stand in.</summary>
+    /// <summary>
+    /// Frees the rasters unused since <paramref name="time"/>, but for the largest small one, which can stand in.
+    /// </summary>
     public void Forget(double time)
     {
         var standIn = int.MinValue;

@@ -16,7 +16,8 @@ internal sealed record NineSlice(Vector2 LeftBottom, Vector2 RightTop)
             return;
         }
 
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, LeftBottom / sprite.Size, Vector2.One - (RightTop / sprite.Size), Vector2.One];
+        var size = sprite.Size;
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, LeftBottom / size, Vector2.One - (RightTop / size), Vector2.One];
         ReadOnlySpan<Vector2> edges = [box.Min, box.Min + (LeftBottom * scale), box.Max - (RightTop * scale), box.Max];
         for (var row = 0; row < 3; row++)
         {

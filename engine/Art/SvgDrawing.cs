@@ -30,13 +30,15 @@ internal sealed class SvgDrawing : IDisposable
         }
 
         var padded = viewBox.Grown(overhang);
-        root.SetAttributeValue("viewBox", FormattableString.Invariant($"{padded.Min.X} {padded.Min.Y} {padded.Width} {padded.Height}"));
+        var paddedBox = FormattableString.Invariant($"{padded.Min.X} {padded.Min.Y} {padded.Width} {padded.Height}");
+        root.SetAttributeValue("viewBox", paddedBox);
         root.SetAttributeValue("width", padded.Width);
         root.SetAttributeValue("height", padded.Height);
 
         // Only the recorded picture is kept: the document behind it is many times larger.
         using var svg = new SKSvg();
-        var parsed = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new ContentException(sprite.File, "not a drawing");
+        var parsed = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+            ?? throw new ContentException(sprite.File, "not a drawing");
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
         picture = recorder.EndRecording();
@@ -81,7 +83,8 @@ internal sealed class SvgDrawing : IDisposable
     private static void KeepOnly(XElement root, string group, string file)
     {
         var groups = root.Elements(root.Name.Namespace + "g").ToList();
-        var kept = groups.Find(element => (string?)element.Attribute("id") == group) ?? throw new ContentException(file, $"no group \"{group}\"");
+        var kept = groups.Find(element => (string?)element.Attribute("id") == group)
+            ?? throw new ContentException(file, $"no group \"{group}\"");
 
         // A group that only one pose shows may be hidden in the file, so that the file itself looks right.
         kept.SetAttributeValue("display", null);

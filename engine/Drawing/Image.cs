@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Reefrise.Engine;
 
-/// <summary>A sprite in a rectangle, at first of the sprite's own size. A sliced sprite stretches and keeps its corners.</summary>
+/// <summary>
+/// A sprite in a rectangle, at first of the sprite's own size. A sliced sprite stretches and keeps its corners.
+/// </summary>
 public class Image : Graphic
 {
     public Image(Sprite? sprite, ImageFit fit = ImageFit.Contain)
@@ -58,7 +60,7 @@ public class Image : Graphic
         {
             slices.Draw(painter, sprite, box, SliceScale, Color);
         }
-        else if ((FixedResolution is null ? painter.RasterOf(sprite, box) : App.Art.Find(sprite, FixedResolution())) is { } raster)
+        else if (RasterFor(painter, sprite, box) is { } raster)
         {
             if (FillMode == FillMode.Clockwise && Fill < 1)
             {
@@ -70,6 +72,9 @@ public class Image : Graphic
             }
         }
     }
+
+    private Raster? RasterFor(Painter painter, Sprite sprite, Rect box) =>
+        FixedResolution is null ? painter.RasterOf(sprite, box) : App.Art.Find(sprite, FixedResolution());
 
     private Rect FittedBox(Sprite sprite)
     {

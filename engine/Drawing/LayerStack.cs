@@ -37,7 +37,8 @@ internal sealed class LayerStack(Node top)
         {
             for (var i = node.Children.Count - 1; i >= 0; i--)
             {
-                if (node.Children[i] is { IsLive: true, IgnoresPointer: false, DrawOrder: null } child && HitTest(child, point) is { } hit)
+                if (node.Children[i] is { IsLive: true, IgnoresPointer: false, DrawOrder: null } child
+                    && HitTest(child, point) is { } hit)
                 {
                     return hit;
                 }

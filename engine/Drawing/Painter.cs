@@ -108,7 +108,8 @@ public sealed class Painter : IDisposable
 
         if (!target.IsEmpty)
         {
-            Canvas.DrawImage(raster.Texture.ImageOn(Gpu), raster.PixelsOf(covered), ToCanvas(target), Smooth, PicturePaint(color));
+            var image = raster.Texture.ImageOn(Gpu);
+            Canvas.DrawImage(image, raster.PixelsOf(covered), ToCanvas(target), Smooth, PicturePaint(color));
             workload.Add(target.Transformed(Transform).Intersect(visiblePixels));
         }
     }

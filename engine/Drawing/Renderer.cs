@@ -13,7 +13,9 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
     {
         var screen = App.Screen;
         var interfaceView = ViewOf(Vector2.Zero, Screen.InterfaceWorldHeight);
-        var arenaView = Camera.Main is { } camera ? ViewOf(camera.DrawnWorldMatrix.Translation, 2 * camera.OrthographicSize) : interfaceView;
+        var arenaView = Camera.Main is { } camera
+            ? ViewOf(camera.DrawnWorldMatrix.Translation, 2 * camera.OrthographicSize)
+            : interfaceView;
         arenaView.Translation += screen.ShakeOffset;
 
         painter.BeginFrame(canvas, screen.Size, submit);

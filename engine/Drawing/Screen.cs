@@ -43,7 +43,8 @@ public sealed class Screen
         get
         {
             var left = (float)Math.Max(0, shakeEnd - App.Clock.RealTime);
-            return new Vector2(MathF.Sin(left * 120), MathF.Sin(left * 83)) * (left / ShakeSeconds * ShakeCanvasUnits * PixelsPerCanvasUnit);
+            var reach = left / ShakeSeconds * ShakeCanvasUnits * PixelsPerCanvasUnit;
+            return new Vector2(MathF.Sin(left * 120), MathF.Sin(left * 83)) * reach;
         }
     }
 

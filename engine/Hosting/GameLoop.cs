@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Reefrise.Engine;
 
-/// <summary>One run of the game. Its host feeds <see cref="Input"/>, calls <see cref="Tick"/> and, if it likes, <see cref="Draw"/>.</summary>
+/// <summary>
+/// One run of the game. Its host feeds <see cref="Input"/>, calls <see cref="Tick"/> and, if it likes, <see cref="Draw"/>.
+/// </summary>
 public sealed class GameLoop : IDisposable
 {
     private readonly ConcurrentQueue<Action> posted = new();

@@ -23,6 +23,8 @@ public sealed record GameSetup
     /// <summary>Lets an exception in a callback end the run. Otherwise it is logged and the frame goes on.</summary>
     public bool FailOnError { get; init; }
 
-    /// <summary>Rasterises art on other threads. Otherwise a drawn frame waits for its art, and nothing is prepared ahead.</summary>
+    /// <summary>
+    /// Rasterises art on other threads. Otherwise a drawn frame waits for its art, and nothing is prepared ahead.
+    /// </summary>
     public bool LoadArtInBackground { get; init; }
 }

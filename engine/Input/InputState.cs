@@ -18,7 +18,9 @@ public sealed class InputState
 
     public Pointer Pointer { get; } = new();
 
-    /// <summary>Whoever takes the keyboard for typing. The game then sees no key but Escape. A press elsewhere clears it.</summary>
+    /// <summary>
+    /// Whoever takes the keyboard for typing. The game then sees no key but Escape. A press elsewhere clears it.
+    /// </summary>
     public IKeyboardHandler? Focus
     {
         get;

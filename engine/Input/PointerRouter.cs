@@ -12,7 +12,9 @@ internal sealed class PointerRouter(Pointer pointer, LayerStack layers)
 
     /// <summary>What the pointer is over; during a takeover, nothing outside it.</summary>
     public Node? Hit() =>
-        layers.HitTest(pointer.Position) is { } hit && (App.Loop.Takeover is not { } takeover || hit.IsWithin(takeover)) ? hit : null;
+        layers.HitTest(pointer.Position) is { } hit && (App.Loop.Takeover is not { } takeover || hit.IsWithin(takeover))
+            ? hit
+            : null;
 
     public void MoveTo(Vector2 pixels)
     {
@@ -97,7 +99,8 @@ internal sealed class PointerRouter(Pointer pointer, LayerStack layers)
     public void RefreshHover()
     {
         // While something is carried, only what could take it lights up.
-        var now = Find<IHoverHandler>(Hit()) is { } found && (pointer.Dragged is null || found.Handler is IDropHandler) ? found : default(Target<IHoverHandler>?);
+        var found = Find<IHoverHandler>(Hit());
+        var now = pointer.Dragged is null || found?.Handler is IDropHandler ? found : null;
         if (now?.Handler != hovered?.Handler)
         {
             hovered?.Handler.OnHover(false);

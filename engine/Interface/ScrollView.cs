@@ -54,7 +54,8 @@ public class ScrollView : Mask, IDragHandler, IWheelHandler
         ScrollTo(padding - y - (Size.Y / 2));
     }
 
-    void IDragHandler.OnBeginDrag(Pointer pointer) => (grip, speed, friction) = (ToLocal(pointer.PressPosition).Y - Offset, 0, Friction);
+    void IDragHandler.OnBeginDrag(Pointer pointer) =>
+        (grip, speed, friction) = (ToLocal(pointer.PressPosition).Y - Offset, 0, Friction);
 
     void IDragHandler.OnDrag(Pointer pointer)
     {

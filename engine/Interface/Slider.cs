@@ -1,6 +1,8 @@
 namespace Reefrise.Engine;
 
-/// <summary>Shows a value from 0 to 1 as the length of a fill. The game's sliders are gauges: the player cannot move them.</summary>
+/// <summary>
+/// Shows a value from 0 to 1 as the length of a fill. The game's sliders are gauges: the player cannot move them.
+/// </summary>
 public class Slider : Node
 {
     private readonly Node fill;

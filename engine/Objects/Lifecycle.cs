@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Reefrise.Engine;
 
-/// <summary>Keeps the components that are waiting to start or want a call each frame, and the nodes waiting to be destroyed.</summary>
+/// <summary>
+/// Keeps the components that are waiting to start or want a call each frame, and the nodes waiting to be destroyed.
+/// </summary>
 internal sealed class Lifecycle
 {
     private static readonly Hook[] FrameHooks = [Hook.FixedUpdate, Hook.Update, Hook.LateUpdate];

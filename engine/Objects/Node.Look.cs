@@ -18,7 +18,9 @@ public partial class Node
     /// <summary>A motion for the eye only, asked for when the node is drawn: bobbing, pulsing, gliding between steps.</summary>
     public Func<Pose>? DrawPose { get; set; }
 
-    /// <summary>The pointer stops at this node's rectangle. Buttons and dimmers set this; plain pictures and texts do not.</summary>
+    /// <summary>
+    /// The pointer stops at this node's rectangle. Buttons and dimmers set this; plain pictures and texts do not.
+    /// </summary>
     public bool CatchesPointer { get; set; }
 
     /// <summary>The pointer passes through this node and all below it.</summary>

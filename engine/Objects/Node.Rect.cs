@@ -10,7 +10,9 @@ public partial class Node
     private Vector2 anchoredPosition;
     private Vector2 anchorPoint;
 
-    /// <summary>The part of the parent, from (0, 0) to (1, 1), that this node is tied to. With an area it stretches along.</summary>
+    /// <summary>
+    /// The part of the parent, from (0, 0) to (1, 1), that this node is tied to. With an area it stretches along.
+    /// </summary>
     public Rect Anchors
     {
         get => anchors;

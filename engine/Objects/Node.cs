@@ -20,7 +20,9 @@ public partial class Node(string name = "") : IEnumerable<Node>, IDestructible
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>Adds <paramref name="child"/> on top of the others, with its anchored position, scale and rotation as they are.</summary>
+    /// <summary>
+    /// Adds <paramref name="child"/> on top of the others, with its anchored position, scale and rotation as they are.
+    /// </summary>
     public void Add(Node child) => child.Reattach(this, keepPlace: false);
 
     public void Add(IEnumerable<Node> nodes)
@@ -38,7 +40,9 @@ public partial class Node(string name = "") : IEnumerable<Node>, IDestructible
         component.FollowNode();
     }
 
-    /// <summary>Changes parent. The node keeps its place on screen and its routines, and is drawn after its new siblings.</summary>
+    /// <summary>
+    /// Changes parent. The node keeps its place on screen and its routines, and is drawn after its new siblings.
+    /// </summary>
     public void SetParent(Node parent) => Reattach(parent, keepPlace: true);
 
     public void BringToFront() => SetSiblingIndex(int.MaxValue);

@@ -40,7 +40,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The smallest upright rectangle around this one after the transformation.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {
-        var size = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width) + (Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height);
-        return Around(Vector2.Transform(Centre, matrix), size);
+        var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width;
+        var upward = Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
+        return Around(Vector2.Transform(Centre, matrix), across + upward);
     }
 }

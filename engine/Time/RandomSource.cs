@@ -10,7 +10,9 @@ public sealed class RandomSource(int seed)
 
     public float Range(float from, float to) => from + ((to - from) * Value);
 
-    /// <summary>A whole number from <paramref name="from"/> towards <paramref name="before"/>, which is drawn only if they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="from"/> towards <paramref name="before"/>, which is drawn only if they are equal.
+    /// </summary>
     public int Range(int from, int before) => from <= before ? random.Next(from, before) : random.Next(before, from) + 1;
 
     public bool Chance(float probability) => Value < probability;

@@ -60,7 +60,9 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Runs <paramref name="times"/> passes or for ever; with <paramref name="swing"/> every second one goes back.</summary>
+    /// <summary>
+    /// Runs <paramref name="times"/> passes or for ever; with <paramref name="swing"/> every second one goes back.
+    /// </summary>
     public Tween Looped(int times = int.MaxValue, bool swing = false)
     {
         (passes, swingsBack) = (times, swing);

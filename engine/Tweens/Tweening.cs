@@ -7,7 +7,8 @@ public static class Tweening
     {
         /// <summary>Moves the anchored position.</summary>
         public Tween MoveTo(Vector2 to, float duration, Ease? ease = null) =>
-            Vector(node, TweenChannel.Position, () => node.AnchoredPosition, at => node.AnchoredPosition = at, to, duration, ease);
+            Vector(node, TweenChannel.Position, () => node.AnchoredPosition,
+                at => node.AnchoredPosition = at, to, duration, ease);
 
         public Tween MoveXTo(float to, float duration, Ease? ease = null) =>
             Number(node, TweenChannel.X, () => node.AnchoredPosition.X,
@@ -39,7 +40,9 @@ public static class Tweening
         public Tween TintTo(Color to, float duration, Ease? ease = null) =>
             Between(node, TweenChannel.Tint, () => node.Tint, tint => node.Tint = tint, to, Color.Lerp, duration, ease);
 
-        /// <summary>Calls <paramref name="action"/> later, even if the node is inactive by then, but not if it is destroyed.</summary>
+        /// <summary>
+        /// Calls <paramref name="action"/> later, even if the node is inactive by then, but not if it is destroyed.
+        /// </summary>
         public Tween After(float seconds, Action action) =>
             new Tween(node, TweenChannel.None, seconds, Ease.Linear, static () => static _ => { }).Then(action);
 
@@ -55,11 +58,13 @@ public static class Tweening
 
     /// <summary>Tweens any number that belongs to <paramref name="target"/>.</summary>
     public static Tween Number(
-        object target, TweenChannel channel, Func<float> read, Action<float> write, float to, float duration, Ease? ease = null) =>
+        object target, TweenChannel channel, Func<float> read, Action<float> write,
+        float to, float duration, Ease? ease = null) =>
         Between(target, channel, read, write, to, float.Lerp, duration, ease);
 
     public static Tween Between<T>(
-        object target, TweenChannel channel, Func<T> read, Action<T> write, T to, Func<T, T, float, T> blend, float duration, Ease? ease) =>
+        object target, TweenChannel channel, Func<T> read, Action<T> write,
+        T to, Func<T, T, float, T> blend, float duration, Ease? ease) =>
         new(target, channel, duration, ease, () =>
         {
             var from = read();

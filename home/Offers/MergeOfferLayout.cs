@@ -26,7 +26,8 @@ internal static class MergeOfferLayout
         var popup = new AdsGetMoreFishPopup { canvas = canvas, infor = card };
         frame.Showcase.Holding(
             card.Node.At(-120, 0),
-            new Caption($"×{popup.dropCount}", 110).Colored(Palette.Gold).Rotated(6).At(175, 0).Posed(Motion.Pulse(0.05f, 1.1f)));
+            new Caption($"×{popup.dropCount}", 110).Colored(Palette.Gold).Rotated(6).At(175, 0)
+                .Posed(Motion.Pulse(0.05f, 1.1f)));
         frame.Offer("CLAIM", popup.OnClaimAds, popup.Skip);
         return new Node { canvas, popup };
     }

@@ -2,7 +2,7 @@ using Reefrise.Core;
 using Reefrise.Home;
 using static Reefrise.Home.CharacterInforItem;
 
-namespace Reefrise.Tests;
+namespace Reefrise.Tests.Home;
 
 public class BattleFishChoiceTests
 {

@@ -3,7 +3,7 @@ using Reefrise.Home;
 using Reefrise.Kit;
 using Reefrise.Services;
 
-namespace Reefrise.Tests;
+namespace Reefrise.Tests.Home;
 
 public class FirstRunTests
 {

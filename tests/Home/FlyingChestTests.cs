@@ -2,7 +2,7 @@ using Reefrise.Core;
 using Reefrise.Home;
 using Reefrise.Kit;
 
-namespace Reefrise.Tests;
+namespace Reefrise.Tests.Home;
 
 public class FlyingChestTests
 {

@@ -1,6 +1,6 @@
 using Reefrise.Home;
 
-namespace Reefrise.Tests;
+namespace Reefrise.Tests.Home;
 
 public class GiftBoxTests
 {

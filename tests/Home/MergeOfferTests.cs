@@ -2,7 +2,7 @@ using Morvane;
 using Reefrise.Home;
 using Reefrise.Theme;
 
-namespace Reefrise.Tests;
+namespace Reefrise.Tests.Home;
 
 public class MergeOfferTests
 {

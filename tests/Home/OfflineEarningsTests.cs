@@ -2,7 +2,7 @@ using System.Globalization;
 using Reefrise.Core;
 using Reefrise.Home;
 
-namespace Reefrise.Tests;
+namespace Reefrise.Tests.Home;
 
 public class OfflineEarningsTests
 {

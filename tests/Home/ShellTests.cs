@@ -1,7 +1,7 @@
 using Reefrise.Core;
 using Reefrise.Home;
 
-namespace Reefrise.Tests;
+namespace Reefrise.Tests.Home;
 
 public class ShellTests
 {

@@ -1,6 +1,8 @@
 namespace Reefrise.Theme;
 
-/// <summary>The painted layers behind a battle. They are laid out in the paintings' units, 3840 by 2160 around the centre.</summary>
+/// <summary>
+/// The painted layers behind a battle. They are laid out in the paintings' units, 3840 by 2160 around the centre.
+/// </summary>
 public static class ArenaScenery
 {
     private const float UnitsPerWorldUnit = 48;
@@ -47,7 +49,8 @@ public static class ArenaScenery
     }
 
     private static IEnumerable<Node> Spread(int count, float gap, Func<float, int, Node> build) =>
-        Enumerable.Range(0, count).Select(index => build((index - ((count - 1) / 2f) + (0.25f * MathF.Sin(index * 5))) * gap, index));
+        Enumerable.Range(0, count)
+            .Select(index => build((index - ((count - 1) / 2f) + (0.25f * MathF.Sin(index * 5))) * gap, index));
 
     private static SwayingPlant Plant(float x, int index) => index % 3 == 1
         ? SwayingPlant.Kelp(x, SeaBed, height: 600 + (110 * MathF.Sin(index)))

@@ -12,7 +12,8 @@ internal static class FishShots
     public static void EverySkin(Studio studio)
     {
         using var host = new TestHost(studio.Options);
-        var school = App.Art.SpritesIn("fish").Select(sprite => Path.GetFileName(sprite.Name)).Where(skin => skin != Core.Guide.Skin).OrderBy(int.Parse)
+        var school = App.Art.SpritesIn("fish").Select(sprite => Path.GetFileName(sprite.Name))
+            .Where(skin => skin != Core.Guide.Skin).OrderBy(int.Parse)
             .Select(skin => new FishPicture(skin).Scaled(0.46f)).ToList();
         host.Add(Sheet(Palette.Abyss, school));
 

@@ -40,7 +40,8 @@ internal static class SceneryShots
     public static void EveryIcon(Studio studio) => Show(studio, null, () => Sheet(App.Art.SpritesIn("icons"), columns: 13, 130));
 
     [Shot("scenery-flags")]
-    public static void EveryFlag(Studio studio) => Show(studio, null, () => Sheet(Flags.All<UserInfor.FlagType>(), columns: 10, 164));
+    public static void EveryFlag(Studio studio) =>
+        Show(studio, null, () => Sheet(Flags.All<UserInfor.FlagType>(), columns: 10, 164));
 
     private static Node Sheet(IEnumerable<Sprite> sprites, int columns, float side) => new Block(Palette.Shallows)
     {
