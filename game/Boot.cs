@@ -18,14 +18,19 @@ public static class Boot
     /// <exception cref="DataFileException">The preferences cannot be opened.</exception>
     public static GameLoop Start(GameSetup setup, Func<ContentFolder, ServiceSet>? createServices = null)
     {
+        // The first reading of each kind of table is slow, so those that need no running game are read side by side.
+        var content = setup.Content;
+        var tables = InBackground(() => GameTables.Load(content));
+        var ads = InBackground(() => AdSettings.Load(content));
+        var upgrades = InBackground(() => UpgradeTable.Load(content));
+
         var loop = new GameLoop(setup);
         try
         {
-            (createServices ?? LocalServices)(setup.Content).Install();
-            var tables = GameTables.Load(setup.Content);
-            loop.Scenes.Register(StartupScene.Define(tables, AdSettings.Load(setup.Content)));
-            loop.Scenes.Register(HomeScene.Define(Sound.ReadTable(setup.Content), RewardTables.Load(setup.Content, tables.Fish)));
-            loop.Scenes.Register(GameplayScene.Define(UpgradeTable.Load(setup.Content)));
+            (createServices ?? LocalServices)(content).Install();
+            loop.Scenes.Register(HomeScene.Define(Sound.ReadTable(content), RewardTables.Load(content, tables().Fish)));
+            loop.Scenes.Register(StartupScene.Define(tables(), ads()));
+            loop.Scenes.Register(GameplayScene.Define(upgrades()));
             loop.Scenes.SceneLoaded.Add(ArtWarmUp.OnSceneLoaded);
             loop.Scenes.Load(SceneNames.Startup);
             return loop;
@@ -36,6 +41,9 @@ public static class Boot
             throw;
         }
     }
+
+    /// <returns>What waits for the result, or throws what the reading threw.</returns>
+    private static Func<T> InBackground<T>(Func<T> read) => Task.Run(read).GetAwaiter().GetResult;
 
     private static ServiceSet LocalServices(ContentFolder content) =>
         ServiceSet.Local(ServiceSettings.Load(content), new HouseDeck(content));
