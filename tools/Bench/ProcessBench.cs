@@ -11,6 +11,7 @@ internal static partial class ProcessBench
     /// <summary>The hidden command that runs <see cref="Tour"/>.</summary>
     public const string TourCommand = "tour";
 
+    private const string Game = "reefrise";
     private const int Starts = 5;
     private const double Megabyte = 1 << 20;
 
@@ -46,7 +47,7 @@ internal static partial class ProcessBench
     private static double StartTheGame()
     {
         var folder = Directory.CreateTempSubdirectory("reefrise-");
-        using var game = Start("reefrise", "--data-dir", folder.FullName);
+        using var game = Start(Game, "--data-dir", folder.FullName);
         try
         {
             var start = Stopwatch.GetTimestamp();
@@ -83,5 +84,8 @@ internal static partial class ProcessBench
         Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
         {
             RedirectStandardOutput = true,
+
+            // A new install warns of its missing saves, which does not belong among the figures.
+            RedirectStandardError = program == Game,
         }) ?? throw new PlayException($"{program} did not start");
 }
