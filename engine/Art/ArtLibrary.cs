@@ -92,10 +92,11 @@ public sealed class ArtLibrary : IDisposable
         }
     }
 
-    internal void EndFrame()
+    /// <param name="wasAllDrawn">False under an opaque screen: what it hides is wanted again the moment it lifts.</param>
+    internal void EndFrame(bool wasAllDrawn)
     {
         var now = App.Clock.RealTime;
-        if (now >= nextSweep || !isSceneDrawn)
+        if ((wasAllDrawn && now >= nextSweep) || !isSceneDrawn)
         {
             (nextSweep, isSceneDrawn) = (now + 1, true);
             foreach (var artwork in artworks.Values)

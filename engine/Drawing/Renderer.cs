@@ -9,7 +9,8 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
 
     private readonly Painter painter = new();
 
-    public void Draw(SKCanvas canvas, Action? submit)
+    /// <returns>False if an opaque canvas spared the layers below it.</returns>
+    public bool Draw(SKCanvas canvas, Action? submit)
     {
         var screen = App.Screen;
         var interfaceView = ViewOf(Vector2.Zero, Screen.InterfaceWorldHeight);
@@ -28,6 +29,7 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
         }
 
         canvas.ResetMatrix();
+        return lowestSeen < 0;
     }
 
     public void Dispose() => painter.Dispose();

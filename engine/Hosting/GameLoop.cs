@@ -100,8 +100,8 @@ public sealed class GameLoop : IDisposable
     {
         Input.RefreshHover();
         Art.BeginFrame();
-        renderer.Draw(canvas, submit);
-        Art.EndFrame();
+        var wasAllDrawn = renderer.Draw(canvas, submit);
+        Art.EndFrame(wasAllDrawn);
     }
 
     public void Resize(int width, int height)

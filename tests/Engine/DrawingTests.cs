@@ -79,6 +79,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Art_outlasts_an_opaque_screen_but_not_its_scene()
+    {
+        var game = Start();
+        game.Add(new Canvas { new Image("test/plain").Sized(1000) });
+        game.Screenshot().Dispose();
+
+        game.Add(new Canvas(1) { IsOpaque = true });
+        game.RunFor(seconds: 10);
+        game.Screenshot().Dispose();
+        Assert.Equal(1, App.Art.RasterCount);
+
+        App.Scenes.Register(new SceneDefinition("empty", () => new Node()));
+        App.Scenes.Load("empty");
+        game.RunUntil(() => App.Scenes.Current == "empty");
+        game.Screenshot().Dispose();
+        Assert.Equal(0, App.Art.RasterCount);
+    }
+
+    [Fact]
     public void A_scene_is_announced_once_its_art_has_come_from_the_background_and_broken_art_is_logged()
     {
         var game = Start(inBackground: true);
