@@ -82,7 +82,7 @@ public sealed class DrawingTests : IDisposable
     public void Art_outlasts_an_opaque_screen_but_not_its_scene()
     {
         var game = Start();
-        game.Add(new Canvas { new Image("test/plain").Sized(1000) });
+        game.Add(new Canvas { new Image("test/plain") { FixedResolution = () => 30 } });
         game.Screenshot().Dispose();
 
         game.Add(new Canvas(1) { IsOpaque = true });
