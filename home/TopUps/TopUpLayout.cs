@@ -22,7 +22,7 @@ public static class TopUpLayout
     public static AdsDiamondPopup Diamonds()
     {
         var prize = new Prize(Icons.DiamondPile, Palette.Lettering);
-        var popup = Sheet("MORE DIAMONDS", prize, "A short video for a pile of diamonds!", out var frame,
+        var popup = Sheet("MORE DIAMONDS", prize, "A few seconds for a pile of diamonds!", out var frame,
             new PillButton("FREE", Hue.Go) { CostsAd = true }.As(out var watch));
 
         var diamonds = new Node("Diamond top-up") { popup }
