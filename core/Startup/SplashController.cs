@@ -12,16 +12,8 @@ public sealed class SplashController : Component
     private const float AdsStarted = 0.8f;
     private const float HomeReady = 1;
 
-    protected override void OnStart() => Listen(App.Scenes.SceneLoaded, OnSceneLoaded);
-
-    // The steps wait for the title's pictures, or on a slow machine the app-open card would come before the title.
-    private void OnSceneLoaded(string scene)
-    {
-        if (scene == SceneNames.Startup)
-        {
-            StartRoutine(InitializeScene());
-        }
-    }
+    // The steps keep their own time: the title's pictures arrive alongside, under the veil, and hold nothing up.
+    protected override void OnStart() => StartRoutine(InitializeScene());
 
     private static bool TryLoadRecords()
     {

@@ -22,6 +22,20 @@ public class StartupTests
     }
 
     [Fact]
+    public void The_saves_are_read_half_a_second_in_while_the_title_still_waits_for_its_pictures()
+    {
+        // Art made in the background and never drawn: the title would be announced only after the longest wait.
+        using var game = TestGame.Returning(new TestOptions { LoadArtInBackground = true });
+        var bar = CanvasSplashController.Instance;
+
+        // The bar may pass 0 only once the saves have been read and its ceiling raised.
+        var took = game.RunUntil(() => bar.loadingFillImage.Value > 0, within: 4);
+
+        Assert.InRange(took, 0.5f, 0.55f);
+        Assert.Equal("Marina", GameManager.Instance.userData.userName);
+    }
+
+    [Fact]
     public void The_overlay_counts_dots_until_a_scene_has_loaded()
     {
         using var host = new TestHost();
