@@ -14,7 +14,6 @@ public static class CharacterChatLayout
             canvas = box.Holding(marker).Faded(0).Inactive(),
             chatText = box.Label,
             nextBtn = marker,
-            chatTime = 0.03f,
         };
         return new Node("Chat") { box, chat }.Stretched();
     }

@@ -13,7 +13,10 @@ public class CharacterChatTests
 
         chat.Chat("Hello there");
         Assert.Equal(("H", true, false), State());
-        host.RunUntil(() => !chat.IsChatting, within: 1);
+        host.RunFor(seconds: 0.45f);
+        Assert.Equal(("Hello", true, false), State());
+        var took = host.RunUntil(() => !chat.IsChatting, within: 2);
+        Assert.InRange(took + 0.45f, 1.05f, 1.15f);
         Assert.Equal(("Hello there", false, true), State());
         Assert.True(host.Shows("Hello there"));
 
