@@ -69,9 +69,9 @@ public sealed class CameraSetup : Singleton<CameraSetup>
     {
         CaculateCameraBox();
 
-        // The special fish, the largest of all, may be saved as level 0.
-        var game = GameManager.Instance;
-        ZoomOutCam(game.userData.fishLevel == 0 ? game.FishTable.listLevelData.Length : game.userData.fishLevel);
+        // The special fish, whatever number it is saved as, sees as far as the last level.
+        var (table, saved) = (GameManager.Instance.FishTable, GameManager.Instance.userData.fishLevel);
+        ZoomOutCam(table.IsSpecial(saved) ? table.listLevelData.Length : saved);
         Listen(Player.OnPlayerLevelUp, ZoomOutCam);
     }
 

@@ -5,17 +5,19 @@ namespace Reefrise.Tests.Battle;
 public sealed class PlayerTests
 {
     [Theory]
-    [InlineData(3, 2, "3", 500, "4")]
-    [InlineData(12, 11, "13", 1400, "13")]
-    [InlineData(0, 11, "12", 1500, "12")]
-    [InlineData(13, 11, "12", 1500, "12")]
-    public void The_player_starts_as_the_saved_fish(int saved, int level, string skin, int health, string next)
+    [InlineData(3, 2, "3", 500, "4", 6.5535f)]
+    [InlineData(12, 11, "13", 1400, "13", 10.914f)]
+    [InlineData(0, 11, "12", 1500, "12", 10.914f)]
+    [InlineData(13, 11, "12", 1500, "12", 10.914f)]
+    [InlineData(40, 11, "12", 1500, "12", 10.914f)]
+    public void The_player_starts_as_the_saved_fish(int saved, int level, string skin, int health, string next, float lens)
     {
         using var game = TestGame.InBattle(player: player => player.fishLevel = saved);
 
         Assert.Equal((level, skin, health), (game.Hero.ExpSystem.Level, game.Hero.SkinID, game.Hero.HealthSystem.Health));
         Assert.Equal(next, game.Display.Experience.nextFishUI.Skin);
-        Assert.Equal(saved == 0 ? 12 : saved, CameraSetup.Instance.currentLevel);
+        Assert.Equal(level + 1, CameraSetup.Instance.currentLevel);
+        Assert.Equal(lens, game.Find<FollowLens>().LensSize, tolerance: 0.001f);
     }
 
     [Fact]
