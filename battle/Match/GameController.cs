@@ -154,7 +154,13 @@ public sealed partial class GameController : Singleton<GameController>
         bossCommingText.Activate();
         AudioManager.Instance.PlayBossComming();
         yield return Wait.Seconds(BossWarningSeconds);
-        spawn();
+
+        // A match that ended during the warning keeps its arena as the end left it.
+        if (!isGameEnd)
+        {
+            spawn();
+        }
+
         bossCommingText.Deactivate();
     }
 }

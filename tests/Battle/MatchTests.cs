@@ -43,6 +43,25 @@ public sealed class MatchTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_announced_before_the_end_stays_away_after_it(bool isWon)
+    {
+        using var game = ArenaPlay.Alone();
+        game.Player.playCount = 2;
+        game.Hero.ActiveSheild(1000);
+
+        game.Match.OnBossSpawnWave_2();
+        game.RunFor(2);
+        Assert.True(game.Match.bossCommingText.IsLive);
+        (isWon ? (Action)game.Match.DeclareVictory : GameController.OnLevelFail.Raise)();
+        game.RunFor(4);
+
+        Assert.Empty(game.FindAll<BossFish>());
+        Assert.False(game.Match.bossCommingText.IsLive);
+    }
+
     [Fact]
     public void Play_resumes_only_when_nothing_else_holds_it()
     {
