@@ -32,7 +32,7 @@ public sealed class GetAdsSkin : Component
     public void Initialize()
     {
         nameText.Text = data.fishName;
-        economiText.Text = $"{data.goldPerSecond}/{data.makeGoldTime}s";
+        economiText.Text = FormattableString.Invariant($"{data.goldPerSecond}/{data.makeGoldTime}s");
         openPopupBtn.SetActive(App.Preferences.GetInt(CollectedKey) == 0);
     }
 

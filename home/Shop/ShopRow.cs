@@ -43,7 +43,7 @@ public sealed class ShopRow : ListRow
         fishName.Text = data.fishName;
         (levelText.Text, levelText.Hue) = (isSpecial ? "Special" : $"Level {data.level}", UiArt.HueOf((Rarity)data.type));
         (healthText.Text, attackText.Text) = ($"{data.health}", $"{data.damage}");
-        economiText.Text = $"{CustomLib.ToMoney(data.goldPerSecond)}/{data.makeGoldTime}s";
+        economiText.Text = FormattableString.Invariant($"{CustomLib.ToMoney(data.goldPerSecond)}/{data.makeGoldTime}s");
         economiText.SetActive(!isSpecial);
     }
 

@@ -28,27 +28,12 @@ public class TableTests
     [InlineData("house-cards.json", "icons/merge", "icons/none", "[0].icon")]
     public void A_bad_table_stops_the_start_and_names_the_file_and_the_field(string file, string sound, string bad, string field)
     {
-        var copy = Directory.CreateTempSubdirectory("reefrise-content-");
-        try
-        {
-            var (shipped, content) = (ContentFolder.Shipped, new ContentFolder(copy.FullName));
-            foreach (var name in shipped.List("", "*"))
-            {
-                new FileInfo(content.PathOf(name)).Directory?.Create();
-                File.Copy(shipped.PathOf(name), content.PathOf(name));
-            }
+        using var content = new EditedContent(file, text => text.Replace(sound, bad));
 
-            File.WriteAllText(content.PathOf(file), File.ReadAllText(shipped.PathOf(file)).Replace(sound, bad));
+        var error = Assert.Throws<ContentException>(() => TestGame.Start(new TestOptions { Content = content.Folder }).Dispose());
 
-            var error = Assert.Throws<ContentException>(() => TestGame.Start(new TestOptions { Content = content }).Dispose());
-
-            Assert.Contains(file, error.Message);
-            Assert.Contains(field, error.Message);
-        }
-        finally
-        {
-            copy.Delete(recursive: true);
-        }
+        Assert.Contains(file, error.Message);
+        Assert.Contains(field, error.Message);
     }
 
     [Fact]

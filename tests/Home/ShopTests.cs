@@ -1,3 +1,4 @@
+using System.Globalization;
 using Reefrise.Home;
 
 namespace Reefrise.Tests.Home;
@@ -71,8 +72,30 @@ public class ShopTests
         Assert.True(game.CanClick("PLAY"));
     }
 
-    private static TestGame InShop(double coins, int diamonds) =>
-        TestGame.AtHome(board: [0, 0, 0, 0], player: player =>
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    public void A_fish_earns_in_the_same_figures_in_every_culture(string culture)
+    {
+        using var content = new EditedContent("tables/fish.json", text => text.Replace(
+            "\"makeGoldTime\": 5, \"goldPerSecond\": 35,", "\"makeGoldTime\": 2.5, \"goldPerSecond\": 3.5,"));
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            using var game = InShop(coins: 0, diamonds: 0, new TestOptions { Content = content.Folder });
+
+            Assert.Equal("3.5/2.5s", game.Find<GetAdsSkin>().economiText.Text);
+            Assert.Contains("4/2.5s", Rows(game)[3].frame.Texts());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    private static TestGame InShop(double coins, int diamonds, TestOptions? options = null) =>
+        TestGame.AtHome(options, board: [0, 0, 0, 0], player: player =>
         {
             (player.currentMergeLevel, player._currentCoin, player._currentDiamond) = (6, coins, diamonds);
         }).Then(game => game.ClickAndSettle("SHOP"));
