@@ -44,7 +44,8 @@ internal static class CoreShots
             CharacterChatLayout.Build(new SpeechBubble().At(240, 0), out var chat),
         });
         chat.Chat("Welcome Player!\nI'll teach you how to play the game.");
-        host.RunFor(seconds: 3);
+        host.RunUntil(() => !chat.IsChatting);
+        host.RunFor(seconds: 0.2f);
         studio.Take(host);
     }
 
