@@ -46,5 +46,5 @@ public static class Boot
     private static Func<T> InBackground<T>(Func<T> read) => Task.Run(read).GetAwaiter().GetResult;
 
     private static ServiceSet LocalServices(ContentFolder content) =>
-        ServiceSet.Local(ServiceSettings.Load(content), new HouseDeck(content));
+        ServiceSet.Local(ServiceSettings.Load(content), new HouseDeck(content, GameManager.HasUnlocked));
 }

@@ -9,6 +9,7 @@ public static class Icons
     public static readonly Sprite CoinBag = "icons/coin-bag";
     public static readonly Sprite Diamond = "icons/diamond";
     public static readonly Sprite DiamondPile = "icons/diamond-pile";
+    public static readonly Sprite DiamondHeap = "icons/diamond-heap";
     public static readonly Sprite Energy = "icons/energy";
     public static readonly Sprite EnergyPack = "icons/energy-pack";
     public static readonly Sprite Star = "icons/star";

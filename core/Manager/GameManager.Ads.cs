@@ -1,3 +1,5 @@
+using Reefrise.Services;
+
 namespace Reefrise.Core;
 
 // The one door through which screens ask for advertisements. Whether one shows is the ad manager's decision.
@@ -29,6 +31,27 @@ public sealed partial class GameManager
 
     /// <inheritdoc cref="newX"/>
     public int newY { get; private set; }
+
+    /// <summary>
+    /// Whether a house card shows a fish that the player owns and speaks of nothing that is still closed to them. Before the
+    /// player's record is read, any card does.
+    /// </summary>
+    public static bool HasUnlocked(HouseCard card)
+    {
+        if (Live is not { isLoaded: true } manager)
+        {
+            return true;
+        }
+
+        // The spin tutorial opens the missions along with the wheel.
+        var player = manager.userData;
+        return player.HasSkin(card.Skin) && card.Needs switch
+        {
+            HouseFeature.Wheel or HouseFeature.Missions => !player.hasSpinTutorial,
+            HouseFeature.Calendar => !player.hasDailyLoginTutorial,
+            _ => true,
+        };
+    }
 
     public void ShowInterAds(string placement)
     {

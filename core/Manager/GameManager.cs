@@ -18,6 +18,8 @@ public sealed partial class GameManager(GameTables tables) : Singleton<GameManag
     private const int TargetFrameRate = 300;
     private const int EarningInPrices = 2;
 
+    private bool isLoaded;
+
     /// <summary>There is no stand-in until the start-up has read it, since a save would put that in the file's place.</summary>
     public UserData userData
     {
@@ -33,6 +35,7 @@ public sealed partial class GameManager(GameTables tables) : Singleton<GameManag
         var loaded = CustomLib.LoadPlayerData();
         RecordRepair.Mend(loaded, FishTable);
         userData = loaded;
+        isLoaded = true;
     }
 
     /// <summary>Follows every change to the player's record, anywhere in the game.</summary>

@@ -44,7 +44,7 @@ public sealed class NewFishPopup : Component
         newFish.Skin = fish.skinID;
         diamondText.Text = $"+{nextLevel * DiamondsPerLevel}";
         nameText.Text = fish.fishName;
-        (tierText.Text, tierText.Hue) = ($"{fish.type}", UiArt.HueOf((Rarity)fish.type));
+        (tierText.Text, tierText.Hue) = (UiArt.NameOf((Rarity)fish.type), UiArt.HueOf((Rarity)fish.type));
         hpText.Text = Compared(old.health, fish.health);
         damageText.Text = Compared(old.damage, fish.damage);
         coinProductText.Text = $"{CoinsPerMinute(old)}/m <color={dot}green{dot}> >> {CoinsPerMinute(fish)}/m</color>";

@@ -23,7 +23,7 @@ public sealed class FishPlaque : Node
         (level.Level, level.Rarity) = (fish.level, (Rarity)fish.type);
         level.Caption.SetActive(!isSpecial);
         star.SetActive(isSpecial);
-        (tier.Text, tier.Hue) = (fish.type.ToString().ToUpperInvariant(), UiArt.HueOf(level.Rarity));
+        (tier.Text, tier.Hue) = (UiArt.NameOf(level.Rarity), UiArt.HueOf(level.Rarity));
         (health.Text, damage.Text) = ($"{fish.health}", $"{fish.damage}");
     }
 }

@@ -81,9 +81,13 @@ public sealed partial class QZ_MaxController
     private void OnRewardedHidden()
     {
         ClearShowingFlagLater();
+
+        // Let go of the actions, which would otherwise hold the screen that asked, and all its scene, until the next one.
+        var action = _isFinishedWatchingAds ? _rewardedSuccessCallback : _rewardFailedCallback;
+        (_rewardedSuccessCallback, _rewardFailedCallback) = (null, null);
         try
         {
-            (_isFinishedWatchingAds ? _rewardedSuccessCallback : _rewardFailedCallback)?.Invoke();
+            action?.Invoke();
         }
         finally
         {
@@ -95,6 +99,7 @@ public sealed partial class QZ_MaxController
     private void OnRewardedDisplayFailed(AdError error, AdInfo info)
     {
         ClearShowingFlagLater();
+        (_rewardedSuccessCallback, _rewardFailedCallback) = (null, null);
         FirebaseManager.Live?.OnAdsRewardFail(
             $"{InternetStatus} {info.NetworkName} {_currentAdRewardPlacement}",
             $"{InternetStatus} {error.NetworkMessage} {error.NetworkCode}");

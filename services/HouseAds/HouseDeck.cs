@@ -8,13 +8,16 @@ public sealed class HouseDeck
     private const string File = "house-cards.json";
 
     private readonly HouseCard[] cards;
+    private readonly Func<HouseCard, bool> isUnlocked;
 
     // Each start begins somewhere else, without taking a number from the game's random source.
     private int next = App.Now.Minute;
 
+    /// <param name="isUnlocked">Whether the player has the fish and the feature of a card, which is dealt only then.</param>
     /// <exception cref="ContentException">The cards are missing, or name a drawing that is.</exception>
-    public HouseDeck(ContentFolder content)
+    public HouseDeck(ContentFolder content, Func<HouseCard, bool>? isUnlocked = null)
     {
+        this.isUnlocked = isUnlocked ?? (_ => true);
         cards = content.ReadJson<HouseCard[]>(File);
         if (cards.Length == 0)
         {
@@ -52,7 +55,20 @@ public sealed class HouseDeck
     internal static AdError ErrorOf(string codeName, string message) =>
         new() { CodeName = codeName, Description = message, NetworkMessage = message, Waterfall = NetworkName };
 
-    internal HouseCard Deal() => cards[next++ % cards.Length];
+    /// <summary>The next card in turn that the player has unlocked, or the next of all when there is none.</summary>
+    internal HouseCard Deal()
+    {
+        for (var tries = 0; tries < cards.Length; tries++)
+        {
+            var card = cards[next++ % cards.Length];
+            if (isUnlocked(card))
+            {
+                return card;
+            }
+        }
+
+        return cards[next++ % cards.Length];
+    }
 
     internal void Start(Action done) => Later(StartSeconds, done);
 

@@ -76,6 +76,19 @@ public class MergeOfferTests
     }
 
     [Fact]
+    public void A_new_fish_and_the_viewer_under_it_write_its_rarity_alike()
+    {
+        using var game = TestGame.AtHome(board: [3, 3, 0]);
+        game.RunFor(0.5f);
+        game.Merge(1, onto: 0);
+        game.RunFor(1);
+
+        var rarities = game.Texts().Where(text => Enum.GetNames<Rarity>().Contains(text, StringComparer.OrdinalIgnoreCase)).ToList();
+
+        Assert.Equal(["EPIC", "EPIC"], rarities);
+    }
+
+    [Fact]
     public void The_bonus_fish_can_be_collected_once()
     {
         using var game = TestGame.AtHome(board: [1, 0, 0]);

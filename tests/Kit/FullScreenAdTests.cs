@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Reefrise.Kit;
 
 namespace Reefrise.Tests.Kit;
@@ -182,6 +183,43 @@ public class FullScreenAdTests
             return host.IsShowingAd;
         },
         within: 200);
+
+    [Theory]
+    [InlineData("watched")]
+    [InlineData("closed")]
+    [InlineData("torn")]
+    public void A_rewarded_card_lets_go_of_the_screen_that_asked_once_it_has_gone(string ending)
+    {
+        using var host = KitHost.Ready();
+        host.Deck.DisplayFailure = ending == "torn" ? "the card was torn" : null;
+
+        var screen = AskFromAScreen(host);
+        if (ending == "torn")
+        {
+            host.RunFor(seconds: 1);
+        }
+        else if (ending == "watched")
+        {
+            host.WatchAd();
+        }
+        else
+        {
+            host.SkipAd();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(screen.IsAlive);
+    }
+
+    // Kept apart, so that nothing but the actions refers to the screen.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference AskFromAScreen(KitHost host)
+    {
+        var screen = new List<string>();
+        host.Ads.ShowRewardedAd(() => screen.Add("reward"), () => screen.Add("failure"), "Chest");
+        return new WeakReference(screen);
+    }
 
     private void AskForReward(KitHost host) =>
         host.Ads.ShowRewardedAd(() => outcomes.Add("reward"), () => outcomes.Add("failure"), "Chest");

@@ -40,6 +40,9 @@ public static class UiArt
         _ => Hue.Danger,
     };
 
+    /// <summary>A rarity as every tag writes it.</summary>
+    public static string NameOf(Rarity rarity) => rarity.ToString().ToUpperInvariant();
+
     internal static Sprite Variant<T>(string piece, T variant) where T : struct, Enum =>
         $"ui/{piece}-{variant.ToString().ToLowerInvariant()}";
 }

@@ -1,3 +1,4 @@
+using Reefrise.Core;
 using Reefrise.Services;
 
 namespace Reefrise.Tools;
@@ -40,7 +41,7 @@ public sealed record TestOptions
 
     public ServiceSet CreateServices(ContentFolder content)
     {
-        var deck = new HouseDeck(content);
+        var deck = new HouseDeck(content, GameManager.HasUnlocked);
         Ads?.Invoke(deck);
         return Providers(ServiceSet.Local(ServiceSettings(Services.ServiceSettings.Load(content)), deck));
     }

@@ -28,6 +28,15 @@ public sealed class UpgradeCardTests : ScreenTest
     }
 
     [Fact]
+    public void No_deal_offers_two_cards_of_one_type()
+    {
+        // Deals draw different cards, not different types, so beside a card of the same type one would be plainly worse.
+        var deck = UpgradeTable.Load(ContentFolder.Shipped).listData;
+
+        Assert.Distinct(deck.Select(card => card.type));
+    }
+
+    [Fact]
     public void Claiming_all_grants_each_of_the_three_once()
     {
         using var game = TestGame.InBattle();
