@@ -31,9 +31,10 @@ public sealed class PackageTests : IDisposable
         var windows = Enumerable.Range(0, count).Select(i =>
         {
             var entry = ico.AsSpan(6 + (16 * i), 16);
-            var picture = Side(ico.AsSpan(
+            var data = ico.AsSpan(
                 (int)BinaryPrimitives.ReadUInt32LittleEndian(entry[12..]),
-                (int)BinaryPrimitives.ReadUInt32LittleEndian(entry[8..])));
+                (int)BinaryPrimitives.ReadUInt32LittleEndian(entry[8..]));
+            var picture = data[0] == 40 ? BitmapSide(data) : Side(data);
             Assert.Equal(picture % 256, entry[0]);
             Assert.Equal(picture % 256, entry[1]);
             return picture;
@@ -65,6 +66,16 @@ public sealed class PackageTests : IDisposable
         Assert.Equal(resources.FullName, ContentFolder.ShippedRoot(program + Path.DirectorySeparatorChar));
         Assert.Equal(resources.FullName, ContentFolder.ShippedRoot(program));
         Assert.Equal(Path.Combine(loose, "content"), ContentFolder.ShippedRoot(loose));
+    }
+
+    /// <summary>The side of a square bitmap with its mask, as an icon file holds them.</summary>
+    private static int BitmapSide(ReadOnlySpan<byte> bitmap)
+    {
+        var side = BinaryPrimitives.ReadInt32LittleEndian(bitmap[4..]);
+        Assert.Equal(2 * side, BinaryPrimitives.ReadInt32LittleEndian(bitmap[8..]));
+        Assert.Equal(32, BinaryPrimitives.ReadUInt16LittleEndian(bitmap[14..]));
+        Assert.Equal(40 + (side * side * 4) + ((side + 31) / 32 * 4 * side), bitmap.Length);
+        return side;
     }
 
     /// <summary>The side of a square PNG picture, which must decode.</summary>

@@ -19,6 +19,9 @@ public static class IconFiles
 
     public const int DesktopSide = 256;
 
+    /// <summary>The side from which Windows icons are PNG pictures, too large to be kept as bitmaps.</summary>
+    public const int PngSide = 256;
+
     /// <summary>The file names and their contents.</summary>
     public static Dictionary<string, byte[]> Make() =>
         new()
@@ -38,7 +41,8 @@ public static class IconFiles
     private static byte[] Ico()
     {
         const int HeaderSize = 6, EntrySize = 16;
-        var pictures = WindowsSides.Select(Png).ToList();
+        // Older ways of reading icons, which Windows still takes for the window's own, know bitmaps and not PNG.
+        var pictures = WindowsSides.Select(side => side < PngSide ? Bitmap(side) : Png(side)).ToList();
         var file = new byte[HeaderSize + (EntrySize * pictures.Count) + pictures.Sum(picture => picture.Length)];
         var header = file.AsSpan();
         BinaryPrimitives.WriteUInt16LittleEndian(header[2..], 1);
@@ -56,6 +60,40 @@ public static class IconFiles
             BinaryPrimitives.WriteUInt32LittleEndian(entry[12..], (uint)offset);
             pictures[i].CopyTo(file, offset);
             offset += pictures[i].Length;
+        }
+
+        return file;
+    }
+
+    /// <summary>A picture as an icon holds it uncompressed: rows from the bottom, and then a mask of clear pixels.</summary>
+    private static byte[] Bitmap(int side)
+    {
+        const int HeaderSize = 40;
+        var maskRow = (side + 31) / 32 * 4;
+        var colours = side * side * 4;
+        var file = new byte[HeaderSize + colours + (maskRow * side)];
+        var header = file.AsSpan();
+        BinaryPrimitives.WriteInt32LittleEndian(header, HeaderSize);
+        BinaryPrimitives.WriteInt32LittleEndian(header[4..], side);
+        // The height counts the mask as well.
+        BinaryPrimitives.WriteInt32LittleEndian(header[8..], 2 * side);
+        BinaryPrimitives.WriteUInt16LittleEndian(header[12..], 1);
+        BinaryPrimitives.WriteUInt16LittleEndian(header[14..], 32);
+        BinaryPrimitives.WriteInt32LittleEndian(header[20..], colours + (maskRow * side));
+
+        using var picture = IconPicture.Draw(side);
+        var pixels = picture.GetPixelSpan();
+        for (var y = 0; y < side; y++)
+        {
+            var row = side - 1 - y;
+            pixels.Slice(y * picture.RowBytes, side * 4).CopyTo(file.AsSpan(HeaderSize + (row * side * 4)));
+            for (var x = 0; x < side; x++)
+            {
+                if (pixels[(y * picture.RowBytes) + (x * 4) + 3] == 0)
+                {
+                    file[HeaderSize + colours + (row * maskRow) + (x / 8)] |= (byte)(0x80 >> (x % 8));
+                }
+            }
         }
 
         return file;
