@@ -26,6 +26,13 @@ internal sealed class WindowIcon
         }
 
         using var bitmap = done.Result;
+
+        // A Windows window has the program's own icons from the start, drawn at each size, which this one would replace.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
         var surface = SDL_CreateSurfaceFrom(
             Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
