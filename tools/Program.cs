@@ -7,5 +7,6 @@ var tools = new RootCommand("Tools for the developers of Reefrise")
     BenchCommand.Create(),
     StressCommand.Create(),
     AutoplayCommand.Create(),
+    IconsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

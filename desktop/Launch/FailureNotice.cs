@@ -14,10 +14,13 @@ internal static class FailureNotice
     {
         Console.Error.WriteLine($"reefrise: {message}");
 
-        // Started from an icon, the game has no terminal to be read in. Started by a script, it has nobody to close a box.
+        // Started from an icon, the game has no terminal to be read in. Started by a script, it has nobody to close a box;
+        // but on Windows the box is all there is, as the game has no console there, so it waits for the player.
         if ((Console.IsErrorRedirected || OperatingSystem.IsWindows()) && SdlVideo.HasDisplay)
         {
-            using var patience = new Timer(_ => Environment.Exit(ExitCode), null, LongestShown, Timeout.InfiniteTimeSpan);
+            using var patience = OperatingSystem.IsWindows()
+                ? null
+                : new Timer(_ => Environment.Exit(ExitCode), null, LongestShown, Timeout.InfiniteTimeSpan);
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
         }
 

@@ -51,5 +51,7 @@ public sealed class DesktopPlatform(Lazy<GameWindow> window, Action quit) : IPla
     public void Quit() => quit();
 
     private static bool IsOwnPage(Uri link) =>
-        link.IsFile && Path.GetFullPath(link.LocalPath).StartsWith(AppContext.BaseDirectory, StringComparison.Ordinal);
+        link.IsFile
+        && Path.GetFullPath(link.LocalPath).StartsWith(
+            ContentFolder.Shipped.PathOf("") + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 }

@@ -17,8 +17,18 @@ public sealed class ContentFolder(string root)
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    /// <summary>The folder beside the executable.</summary>
-    public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+    /// <summary>The folder beside the executable, or in a Mac application among the bundle's resources.</summary>
+    public static ContentFolder Shipped { get; } = new(ShippedRoot(AppContext.BaseDirectory));
+
+    /// <summary>Where the files that ship with a program in <paramref name="programFolder"/> are.</summary>
+    public static string ShippedRoot(string programFolder)
+    {
+        // A Mac application keeps its program in Contents/MacOS, and all else in Contents/Resources.
+        var inBundle = Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "content"));
+        return Path.GetFileName(Path.TrimEndingDirectorySeparator(programFolder)) == "MacOS" && Directory.Exists(inBundle)
+            ? inBundle
+            : Path.Combine(programFolder, "content");
+    }
 
     public string PathOf(string file) => Path.Combine(root, file);
 
