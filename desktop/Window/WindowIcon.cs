@@ -27,8 +27,9 @@ internal sealed class WindowIcon
 
         using var bitmap = done.Result;
 
-        // A Windows window has the program's own icons from the start, drawn at each size, which this one would replace.
-        if (OperatingSystem.IsWindows())
+        // A Windows window has the program's own icons from the start, drawn at each size, and a Mac app its bundle's
+        // in the Dock: this one would replace them with a smaller picture.
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
         {
             return;
         }
