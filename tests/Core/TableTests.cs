@@ -28,27 +28,44 @@ public class TableTests
     [InlineData("house-cards.json", "icons/merge", "icons/none", "[0].icon")]
     public void A_bad_table_stops_the_start_and_names_the_file_and_the_field(string file, string sound, string bad, string field)
     {
-        var copy = Directory.CreateTempSubdirectory("reefrise-content-");
-        try
+        WithCopyOfContent(content =>
         {
-            var (shipped, content) = (ContentFolder.Shipped, new ContentFolder(copy.FullName));
-            foreach (var name in shipped.List("", "*"))
-            {
-                new FileInfo(content.PathOf(name)).Directory?.Create();
-                File.Copy(shipped.PathOf(name), content.PathOf(name));
-            }
-
-            File.WriteAllText(content.PathOf(file), File.ReadAllText(shipped.PathOf(file)).Replace(sound, bad));
+            File.WriteAllText(content.PathOf(file), File.ReadAllText(content.PathOf(file)).Replace(sound, bad));
 
             var error = Assert.Throws<ContentException>(() => TestGame.Start(new TestOptions { Content = content }).Dispose());
 
             Assert.Contains(file, error.Message);
             Assert.Contains(field, error.Message);
-        }
-        finally
+        });
+    }
+
+    [Theory]
+    [InlineData("art/fish/1.svg")] // Cut up for the title's fish as its scene is built.
+    [InlineData("art/icons/coin.svg")] // Drawn in the background while the title shows.
+    [InlineData("rigs/fish.json")]
+    public void Damaged_art_stops_the_start_as_a_bad_table_does(string file)
+    {
+        WithCopyOfContent(content =>
         {
-            copy.Delete(recursive: true);
-        }
+            var whole = File.ReadAllBytes(content.PathOf(file));
+            File.WriteAllBytes(content.PathOf(file), whole[..(whole.Length / 2)]);
+            var asShipped = new TestOptions { Content = content, FailOnError = false, LoadArtInBackground = true };
+
+            var error = Assert.Throws<ContentException>(() =>
+            {
+                using var game = TestGame.Start(asShipped);
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        game.RunFrames();
+                        game.Screenshot().Dispose();
+                        return false;
+                    },
+                    TimeSpan.FromMinutes(1));
+            });
+
+            Assert.StartsWith($"content/{file}: ", error.Message);
+        });
     }
 
     [Fact]
@@ -60,5 +77,25 @@ public class TableTests
 
         Assert.Equal([.. pieces[1..], null], pieces.Select(piece => piece.Data.nextLevelPrefab));
         Assert.Equal("Zebrin", pieces[1].Build().Name);
+    }
+
+    private static void WithCopyOfContent(Action<ContentFolder> test)
+    {
+        var copy = Directory.CreateTempSubdirectory("reefrise-content-");
+        try
+        {
+            var (shipped, content) = (ContentFolder.Shipped, new ContentFolder(copy.FullName));
+            foreach (var name in shipped.List("", "*"))
+            {
+                new FileInfo(content.PathOf(name)).Directory?.Create();
+                File.Copy(shipped.PathOf(name), content.PathOf(name));
+            }
+
+            test(content);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
     }
 }
