@@ -71,10 +71,14 @@ public class AnalyticsTests
     [InlineData("\"42.5\"", 42.5f)]
     [InlineData("\"soon\"", 15)]
     [InlineData("1e99", 15)]
-    public void Fetched_settings_replace_the_defaults_unless_they_are_empty_or_no_number(string capping, float expected)
+    [InlineData("7", 7, "\uFEFF")]
+    public void Fetched_settings_replace_the_defaults_unless_they_are_empty_or_no_number(
+        string capping, float expected, string byteOrderMark = "")
     {
-        using var server = new LoopbackServer(
-            200, $$"""{ "inter_ads_capping": {{capping}}, "link_policy": "", "link_term_service": "https://terms.example/" }""");
+        using var server = new LoopbackServer(200, byteOrderMark + $$"""
+            { "inter_ads_capping": {{capping}}, "link_policy": "", "link_term_service": "https://terms.example/",
+              "later": { "any": [1, true] } }
+            """);
         using var host = Fetching(server);
         var analytics = FirebaseManager.Instance;
         Assert.Equal(15, analytics.GetInterCappingTime());

@@ -12,6 +12,8 @@ public class VersionCheckTests
     [Theory]
     [InlineData(200, """{ "code": 200, "data": { "version_code": 58, "ad_type": "x" }, "more": 1 }""", true)]
     [InlineData(200, """{ "code": 200, "data": { "version_code": 56 } }""", true)]
+    [InlineData(200, "\uFEFF{ \"code\": 200, \"data\": { \"version_code\": 58 } }", true)]
+    [InlineData(200, """{ "code": 200, "data": { "version_code": 58, "ad_type": 3, "ad_reward_id": { "a": [true] } } }""", true)]
     [InlineData(200, """{ "code": 200, "data": { "version_code": 57 } }""", false)]
     [InlineData(200, """{ "code": 200, "data": { "version_code": 0 } }""", false)]
     [InlineData(200, """{ "code": 500, "data": { "version_code": 58 } }""", false)]
