@@ -25,6 +25,21 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void Analytics_once_ready_stays_ready_to_the_end_of_the_run_and_a_new_run_starts_without_it()
+    {
+        using (var host = KitHost.Ready())
+        {
+            FirebaseManager.Instance.Node.Destroy();
+            host.RunFrames();
+
+            Assert.True(FirebaseManager.isInitialized);
+        }
+
+        using var next = new KitHost();
+        Assert.False(FirebaseManager.isInitialized);
+    }
+
+    [Fact]
     public void Without_its_dependencies_analytics_stays_off_and_the_game_keeps_its_own_capping()
     {
         var broken = new BrokenAnalytics();
