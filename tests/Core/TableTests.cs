@@ -25,6 +25,7 @@ public class TableTests
     [InlineData("Texts/NamesList.json", "[", "[\" \",", "names[0]")]
     [InlineData("advertising.json", "MaxSdk", "Ironsource", "mediation")]
     [InlineData("services.json", "\"storeLink\": \"", "\"storeLink\": \"file:///bin", "storeLink")]
+    [InlineData("services.json", "\"appConfigAddress\": \"\"", "\"appConfigAddress\": \"https://config.example\"", "storeLink")]
     [InlineData("house-cards.json", "icons/merge", "icons/none", "[0].icon")]
     public void A_bad_table_stops_the_start_and_names_the_file_and_the_field(string file, string sound, string bad, string field)
     {
