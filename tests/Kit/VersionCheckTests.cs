@@ -60,6 +60,25 @@ public class VersionCheckTests
     }
 
     [Theory]
+    [InlineData("https://store.example/details", false)]
+    [InlineData("", true)]
+    public void An_update_that_cannot_open_the_store_says_so_and_keeps_the_game(string storeLink, bool hasBrowser)
+    {
+        using var host = new KitHost(new TestOptions { ServiceSettings = settings => settings with { StoreLink = storeLink } });
+        host.Platform.CanOpenLinks = hasBrowser;
+        GameUtils.ShowDialog(PopupController.PopupType.UPDATE);
+        host.RunFor(seconds: 0.5f);
+
+        host.Click("UPDATE");
+        host.RunFor(seconds: 0.5f);
+
+        Assert.Equal(
+            (false, true, true),
+            (host.Platform.WasAskedToQuit, host.Shows("The page cannot be opened"), host.CanClick("UPDATE")));
+        Assert.Empty(host.Platform.OpenedLinks);
+    }
+
+    [Theory]
     [InlineData(204, true, false)]
     [InlineData(500, false, false)]
     [InlineData(500, true, true)]
