@@ -129,8 +129,23 @@ public class AnalyticsTests
         Assert.Equal((false, 15), (FirebaseManager.Instance.IsRemoteReady(), FirebaseManager.Instance.GetInterCappingTime()));
     }
 
-    private static KitHost Fetching(LoopbackServer server) =>
-        new(new TestOptions { ServiceSettings = settings => settings with { RemoteSettingsAddress = server.Address } });
+    [Fact]
+    public void A_server_may_throttle_the_fetch_past_the_end_of_the_calendar()
+    {
+        using var server = new LoopbackServer(429, "{}");
+        using var host = Fetching(server, now: new DateTimeOffset(9999, 12, 31, 23, 59, 30, TimeSpan.Zero));
+
+        LoopbackServer.Await(host, () => host.TimesLogged("Fetch encountered an error.") > 0);
+        host.RunFrames(2);
+
+        Assert.Equal(1, host.TimesLogged($"Fetch throttled until {DateTime.MaxValue}"));
+    }
+
+    private static KitHost Fetching(LoopbackServer server, DateTimeOffset? now = null) => new(new TestOptions
+    {
+        ServiceSettings = settings => settings with { RemoteSettingsAddress = server.Address },
+        Now = now ?? new TestOptions().Now,
+    });
 
     private sealed class BrokenAnalytics : IAnalytics
     {
