@@ -32,7 +32,9 @@ public sealed record ServiceSettings
     /// <summary>The store's details page, without its query.</summary>
     public required string StoreLink { get; init; }
 
-    /// <exception cref="ContentException">The file is missing, or holds an address that is none.</exception>
+    /// <exception cref="ContentException">
+    /// The file is missing, holds an address that is none, or asks for the version without giving the store.
+    /// </exception>
     public static ServiceSettings Load(ContentFolder content)
     {
         var settings = content.ReadJson<ServiceSettings>(File);
@@ -42,6 +44,12 @@ public sealed record ServiceSettings
         Check("probeAddressFa", settings.ProbeAddressFa);
         Check("probeAddressZh", settings.ProbeAddressZh);
         Check("storeLink", settings.StoreLink);
+        if (settings is { AppConfigAddress: not "", StoreLink: "" })
+        {
+            // The version check offers an update, and the update takes the player to the store before the game quits.
+            throw new ContentException(File, "storeLink must be given with an appConfigAddress, for the update to open");
+        }
+
         return settings;
     }
 

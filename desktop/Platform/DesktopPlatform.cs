@@ -36,16 +36,21 @@ public sealed class DesktopPlatform(Lazy<GameWindow> window, Action quit) : IPla
         _ = wanted ? SDL_StartTextInput(window.Value.Handle) : SDL_StopTextInput(window.Value.Handle);
 
     /// <summary>Opens web pages and the game's own pages only: the system would as gladly start a program.</summary>
-    public void OpenLink(string address)
+    public bool OpenLink(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || !(link.Scheme is "http" or "https" || IsOwnPage(link)))
         {
             Log.Warning($"'{address}' is not a link to a page.");
+            return false;
         }
-        else if (!SDL_OpenURL(link.AbsoluteUri))
+
+        if (!SDL_OpenURL(link.AbsoluteUri))
         {
             Log.Warning($"{address} cannot be opened ({SDL_GetError()}).");
+            return false;
         }
+
+        return true;
     }
 
     public void Quit() => quit();

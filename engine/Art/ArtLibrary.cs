@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Reefrise.Engine;
 
 /// <summary>Rasterises sprites for the size at which they really show, and forgets those that no longer do.</summary>
@@ -109,7 +111,12 @@ public sealed class ArtLibrary : IDisposable
     private static void Collect(Artwork artwork, Task<Raster> job)
     {
         artwork.Job = null;
-        if (job.Exception is { } failure)
+        if (job.Exception?.GetBaseException() is ContentException wrong)
+        {
+            // A damaged drawing stops the game on its own thread, as any other wrong file of the content does.
+            ExceptionDispatchInfo.Throw(wrong);
+        }
+        else if (job.Exception is { } failure)
         {
             artwork.IsBroken = true;
             Log.Error(failure.GetBaseException().ToString());

@@ -22,8 +22,7 @@ internal sealed class SvgDrawing : IDisposable
         size = viewBox.Size;
         overhang = sprite.Group is null ? 0 : MathF.Round(size.Y * Sprite.Overhang);
 
-        using var stream = content.Open(sprite.File);
-        var root = XElement.Load(stream);
+        var root = content.ReadXml(sprite.File);
         if (sprite.Group is { } group)
         {
             KeepOnly(root, group, sprite.File);

@@ -3,10 +3,14 @@ namespace Reefrise.Engine;
 /// <summary>Keeps one failing callback from taking the whole frame with it.</summary>
 internal static class Faults
 {
-    /// <summary>An exception filter: logs and swallows in the game, lets the exception through in tests and tools.</summary>
+    /// <summary>
+    /// An exception filter: logs and swallows in the game, lets the exception through in tests and tools. A wrong file of
+    /// the content folder goes through everywhere: it stays wrong, so the game stops as it does at the start, with one
+    /// line that names the file, rather than go on with a screen that never comes.
+    /// </summary>
     public static bool Absorb(Exception error)
     {
-        if (App.Loop.Setup.FailOnError)
+        if (App.Loop.Setup.FailOnError || error is ContentException)
         {
             return false;
         }

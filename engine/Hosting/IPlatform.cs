@@ -16,7 +16,8 @@ public interface IPlatform
     /// <summary>Tells whether a text field is waiting for typed text.</summary>
     void SetTextInput(bool wanted);
 
-    void OpenLink(string address);
+    /// <returns>Whether the system took the link: not for an address that is no page, nor without a browser.</returns>
+    bool OpenLink(string address);
 
     /// <summary>Asks to end the program after this frame; the quit hooks run then.</summary>
     void Quit();

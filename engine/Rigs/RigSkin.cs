@@ -13,8 +13,7 @@ internal sealed class RigSkin
     public RigSkin(string drawing, string[] bones)
     {
         Whole = drawing;
-        using var stream = App.Content.Open(Whole.File);
-        var root = XElement.Load(stream);
+        var root = App.Content.ReadXml(Whole.File);
         var groups = root.Elements(root.Name.Namespace + "g").ToDictionary(group => (string?)group.Attribute("id") ?? "");
         Parts = [.. bones.Select(bone => groups.TryGetValue(bone, out var group) ? ReadPart(bone, group) : null)];
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Xml;
+using System.Xml.Linq;
 
 namespace Reefrise.Engine;
 
@@ -49,6 +51,19 @@ public sealed class ContentFolder(string root)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new ContentException(file, "the file cannot be read", error);
+        }
+    }
+
+    public XElement ReadXml(string file)
+    {
+        using var stream = Open(file);
+        try
+        {
+            return XElement.Load(stream);
+        }
+        catch (XmlException error)
+        {
+            throw new ContentException(file, error.Message, error);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class LinkDetect : Component, IClickHandler
         {
             // Coming back from the browser must not be greeted with an advertisement.
             QZ_AdManager.Instance.OnNormalAdsShow();
-            App.Platform.OpenLink(privacyText.Links[index]);
+            GameUtils.OpenLink(privacyText.Links[index]);
         }
     }
 }

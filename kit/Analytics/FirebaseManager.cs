@@ -6,7 +6,10 @@ public sealed partial class FirebaseManager : Singleton<FirebaseManager>
     private readonly ServiceSet services = ServiceSet.Current;
     private bool _isBeingInitialize;
 
-    /// <summary>Analytics is ready. It may be set on another thread; a late read only drops an event.</summary>
+    /// <summary>
+    /// Analytics is ready, from then on to the end of the run. It may be set on another thread; a late read only drops an
+    /// event.
+    /// </summary>
     public static bool isInitialized { get; private set; }
 
     public static string LimitLength(string source, int maxLength) => source.Length > maxLength ? source[..maxLength] : source;
@@ -33,13 +36,23 @@ public sealed partial class FirebaseManager : Singleton<FirebaseManager>
         }
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+
+        // Only a new game gets here with the flag set, since the first instance lasts as long as the run.
+        if (IsInstance)
+        {
+            isInitialized = false;
+        }
+    }
+
     protected override void OnDestroy()
     {
         if (IsInstance && isInitialized)
         {
             services.Push.TokenReceived -= OnTokenReceived;
             services.Push.MessageReceived -= OnMessageReceived;
-            isInitialized = false;
         }
     }
 

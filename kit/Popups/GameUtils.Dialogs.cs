@@ -11,17 +11,44 @@ public static partial class GameUtils
         App.Scenes.Persist(copy);
     }
 
+    private static WarningToast? linkRefused;
+
     /// <summary>Opens this game's page in the store, whatever <paramref name="gameId"/> says.</summary>
-    public static void OpenAppStoreGame(string gameId)
+    /// <returns>Whether the page is open; if not, the player has been told.</returns>
+    public static bool OpenAppStoreGame(string gameId)
     {
         var settings = ServiceSet.Current.Settings;
-        if (settings.StoreLink == "")
+        if (settings.StoreLink != "")
         {
-            Log.Warning("The store's page cannot be opened: it has no address.");
+            return OpenLink($"{settings.StoreLink}?id={Uri.EscapeDataString(settings.ApplicationId)}");
         }
-        else
+
+        Log.Warning("The store's page cannot be opened: it has no address.");
+        TellLinkRefused();
+        return false;
+    }
+
+    /// <summary>Opens a page in the browser, or tells the player that it cannot, so that a tap is never met by nothing.</summary>
+    /// <returns>Whether the page is open.</returns>
+    public static bool OpenLink(string address)
+    {
+        if (App.Platform.OpenLink(address))
         {
-            App.Platform.OpenLink($"{settings.StoreLink}?id={Uri.EscapeDataString(settings.ApplicationId)}");
+            return true;
         }
+
+        TellLinkRefused();
+        return false;
+    }
+
+    private static void TellLinkRefused()
+    {
+        if (!linkRefused.Exists())
+        {
+            linkRefused = new WarningToast("The page cannot be opened", Icons.Warning);
+            App.Scenes.Persist(linkRefused);
+        }
+
+        linkRefused.Animator.SetTrigger(WarningToast.Trigger);
     }
 }

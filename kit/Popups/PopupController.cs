@@ -56,10 +56,13 @@ public sealed class PopupController : Component
         MorvaneClient.Initialize();
     });
 
+    /// <summary>Quits once the store is open. Quitting with nothing open would leave the player with neither.</summary>
     public void UpdateClick()
     {
-        GameUtils.OpenAppStoreGame(ServiceSet.Current.Settings.ApplicationId);
-        CloseApplication();
+        if (GameUtils.OpenAppStoreGame(ServiceSet.Current.Settings.ApplicationId))
+        {
+            CloseApplication();
+        }
     }
 
     /// <summary>Does nothing: the rating panel has a controller of its own.</summary>

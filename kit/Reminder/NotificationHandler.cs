@@ -70,6 +70,12 @@ public static class NotificationHandler
         Log.Info("NotificationManager: Schedule_Daily_Reminder");
         Service.CancelScheduled();
         var now = App.Now;
+        if (now.TimeOfDay >= TimeOfDay && now.Date == DateTime.MaxValue.Date)
+        {
+            Log.Info("Delivery Time: none, since the calendar has no day after this");
+            return;
+        }
+
         var delivery = now.Date.AddDays(now.TimeOfDay < TimeOfDay ? 0 : 1) + TimeOfDay;
         Log.Info($"Delivery Time: {delivery}");
         Service.Schedule(new Notification(m_Title, m_Desc, _Icon_Small, _Icon_Large, delivery), _Channel_Id);

@@ -84,7 +84,7 @@ public sealed class DailyRewardManager : Component
             Offer(today);
         }
 
-        _rewardController.NextClaimDay = App.Now.AddDays(1);
+        _rewardController.NextClaimDay = CalendarEnd.Later(App.Now, TimeSpan.FromDays(1));
     }
 
     public void ResetDaily()

@@ -46,7 +46,7 @@ public sealed class WebRemoteSettings(WebAccess web, string address) : IRemoteSe
     {
         if (reply.Status == HttpStatusCode.TooManyRequests)
         {
-            return new FetchResult(FetchStatus.Throttled, App.Now + reply.RetryAfter);
+            return new FetchResult(FetchStatus.Throttled, CalendarEnd.Later(App.Now, reply.RetryAfter));
         }
 
         if (reply.Error is not null || !reply.TryRead<Dictionary<string, JsonElement>>(out var values))

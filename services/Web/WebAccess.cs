@@ -37,6 +37,10 @@ public sealed class WebAccess : IDisposable
         client?.Dispose();
     }
 
+    // Some servers begin their text with one, which is no part of it and no JSON.
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsSpan(Encoding.UTF8.Preamble.Length) : bytes;
+
     private void Start(HttpMethod method, string address, HttpContent? body, Action<WebReply> done)
     {
         var post = App.Mailbox;
@@ -69,7 +73,7 @@ public sealed class WebAccess : IDisposable
             {
                 Status = response.StatusCode,
                 Error = response.IsSuccessStatusCode ? null : $"The server answered with status {(int)response.StatusCode}.",
-                Body = Encoding.UTF8.GetString(bytes),
+                Body = Encoding.UTF8.GetString(WithoutByteOrderMark(bytes)),
                 RetryAfter = response.Headers.RetryAfter?.Delta ?? TimeSpan.Zero,
             };
         }

@@ -25,6 +25,7 @@ public class TableTests
     [InlineData("Texts/NamesList.json", "[", "[\" \",", "names[0]")]
     [InlineData("advertising.json", "MaxSdk", "Ironsource", "mediation")]
     [InlineData("services.json", "\"storeLink\": \"", "\"storeLink\": \"file:///bin", "storeLink")]
+    [InlineData("services.json", "\"appConfigAddress\": \"\"", "\"appConfigAddress\": \"https://config.example\"", "storeLink")]
     [InlineData("house-cards.json", "icons/merge", "icons/none", "[0].icon")]
     public void A_bad_table_stops_the_start_and_names_the_file_and_the_field(string file, string sound, string bad, string field)
     {
@@ -34,6 +35,31 @@ public class TableTests
 
         Assert.Contains(file, error.Message);
         Assert.Contains(field, error.Message);
+    }
+
+    [Theory]
+    [InlineData("art/fish/1.svg")] // Cut up for the title's fish as its scene is built.
+    [InlineData("art/icons/coin.svg")] // Drawn in the background while the title shows.
+    [InlineData("rigs/fish.json")]
+    public void Damaged_art_stops_the_start_as_a_bad_table_does(string file)
+    {
+        using var content = new EditedContent(file, text => text[..(text.Length / 2)]);
+        var asShipped = new TestOptions { Content = content.Folder, FailOnError = false, LoadArtInBackground = true };
+
+        var error = Assert.Throws<ContentException>(() =>
+        {
+            using var game = TestGame.Start(asShipped);
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    game.RunFrames();
+                    game.Screenshot().Dispose();
+                    return false;
+                },
+                TimeSpan.FromMinutes(1));
+        });
+
+        Assert.StartsWith($"content/{file}: ", error.Message);
     }
 
     [Fact]

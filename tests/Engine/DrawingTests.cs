@@ -98,16 +98,12 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_is_announced_once_its_art_has_come_from_the_background_and_broken_art_is_logged()
+    public void A_scene_is_announced_once_its_art_has_come_from_the_background()
     {
         var game = Start(inBackground: true);
         var isAnnounced = false;
         App.Scenes.SceneLoaded.Add(_ => isAnnounced = true);
-        App.Scenes.Register(new SceneDefinition("Reef", () => new Canvas
-        {
-            new Image("test/plain").Sized(400),
-            new Image("test/plain#none"),
-        }));
+        App.Scenes.Register(new SceneDefinition("Reef", () => new Canvas { new Image("test/plain").Sized(400) }));
         App.Scenes.Load("Reef");
 
         // Frames of no length, since the scene gives up waiting after a while of game time.
@@ -122,7 +118,28 @@ public sealed class DrawingTests : IDisposable
             TimeSpan.FromMinutes(1)));
 
         Assert.Equal("RRRR RGGR RBBR RRRR", shown);
-        Assert.Contains("content/art/test/plain.svg", Assert.Single(game.Logged(LogLevel.Error)));
+    }
+
+    [Theory]
+    [InlineData("test/plain#none", "content/art/test/plain.svg: no group \"none\"")]
+    [InlineData("test/cut", "content/art/test/cut.svg: Unexpected end of file")]
+    public void Damaged_art_from_the_background_stops_the_game_with_one_line_that_names_the_file(string sprite, string line)
+    {
+        File.WriteAllText(Path.Combine(content, "art", "test", "cut.svg"), $"<svg viewBox=\"0 0 40 40\">{Frame[..40]}");
+        var game = Start(inBackground: true, failOnError: false);
+        game.Add(new Canvas { new Image("test/plain").Sized(400), new Image(sprite) });
+
+        var error = Assert.Throws<ContentException>(() => SpinWait.SpinUntil(
+            () =>
+            {
+                game.Tick(0);
+                game.Screenshot().Dispose();
+                return false;
+            },
+            TimeSpan.FromMinutes(1)));
+
+        Assert.StartsWith(line, error.Message);
+        Assert.Empty(game.Logged(LogLevel.Warning));
     }
 
     /// <summary>The colours at four by four points of the 400 units in the middle, row by row from the top.</summary>
@@ -143,10 +160,11 @@ public sealed class DrawingTests : IDisposable
         _ => '?',
     };
 
-    private TestHost Start(bool inBackground = false) => host = new TestHost(new TestOptions
+    private TestHost Start(bool inBackground = false, bool failOnError = true) => host = new TestHost(new TestOptions
     {
         Content = new ContentFolder(content),
         ScreenSize = (960, 540),
         LoadArtInBackground = inBackground,
+        FailOnError = failOnError,
     });
 }

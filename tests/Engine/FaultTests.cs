@@ -2,6 +2,9 @@ namespace Reefrise.Tests.Engine;
 
 public sealed class FaultTests() : EngineTest(new TestOptions { FailOnError = false })
 {
+    // Tests of one class run one after another.
+    private static bool isContentWrong;
+
     private static readonly Dictionary<string, Action<TestHost, Button>> Plants = new()
     {
         ["creation"] = (_, node) => node.Add(new Probe("", []) { Created = Fail }),
@@ -21,6 +24,7 @@ public sealed class FaultTests() : EngineTest(new TestOptions { FailOnError = fa
     [MemberData(nameof(Places))]
     public void A_fault_is_logged_once_with_its_stack_and_the_game_goes_on(string place)
     {
+        isContentWrong = false;
         Host.Add(new Canvas { new Button().Sized(100).As(out var button) });
         Plants[place](Host, button);
         var bystander = new Probe("bystander", Calls);
@@ -33,9 +37,28 @@ public sealed class FaultTests() : EngineTest(new TestOptions { FailOnError = fa
         Assert.Contains($"{nameof(FaultTests)}.{nameof(Fail)}", Assert.Single(Host.Logged(LogLevel.Error)));
     }
 
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void A_wrong_content_file_stops_the_game_wherever_it_is_found(string place)
+    {
+        isContentWrong = true;
+        Host.Add(new Canvas { new Button().Sized(100).As(out var button) });
+
+        var error = Assert.Throws<ContentException>(() =>
+        {
+            Plants[place](Host, button);
+            Host.RunFrames(3);
+            Host.Screenshot().Dispose();
+        });
+
+        Assert.Equal("content/art/reef.svg: not a drawing", error.Message);
+        Assert.Empty(Host.Logged(LogLevel.Warning));
+    }
+
     private static void Fail() => Fail<int>();
 
-    private static T Fail<T>() => throw new FormatException();
+    private static T Fail<T>() =>
+        isContentWrong ? throw new ContentException("art/reef.svg", "not a drawing") : throw new FormatException();
 
     private static IEnumerable<Wait> FailLater()
     {

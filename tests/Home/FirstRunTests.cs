@@ -80,6 +80,21 @@ public class FirstRunTests
         Assert.False(QZ_AdManager.Instance.IsSpacedOut);
     }
 
+    [Fact]
+    public void A_consent_link_that_cannot_be_opened_says_so()
+    {
+        using var game = TestGame.FirstRun();
+        game.WaitForAds();
+        game.RunFor(1);
+        game.Platform.CanOpenLinks = false;
+
+        game.Click(game.Find<LinkDetect>().privacyText.ToWorld(new Vector2(-170, -24)));
+        game.RunFor(0.5f);
+
+        Assert.True(game.Shows("The page cannot be opened"));
+        Assert.True(game.CanClick("ACCEPT"));
+    }
+
     private sealed class RemoteTerms(string address) : IRemoteSettings
     {
         public void SetDefaults(IReadOnlyDictionary<string, object> values, Action done) => App.Post(done);

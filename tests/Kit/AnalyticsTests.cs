@@ -25,6 +25,21 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void Analytics_once_ready_stays_ready_to_the_end_of_the_run_and_a_new_run_starts_without_it()
+    {
+        using (var host = KitHost.Ready())
+        {
+            FirebaseManager.Instance.Node.Destroy();
+            host.RunFrames();
+
+            Assert.True(FirebaseManager.isInitialized);
+        }
+
+        using var next = new KitHost();
+        Assert.False(FirebaseManager.isInitialized);
+    }
+
+    [Fact]
     public void Without_its_dependencies_analytics_stays_off_and_the_game_keeps_its_own_capping()
     {
         var broken = new BrokenAnalytics();
@@ -71,10 +86,14 @@ public class AnalyticsTests
     [InlineData("\"42.5\"", 42.5f)]
     [InlineData("\"soon\"", 15)]
     [InlineData("1e99", 15)]
-    public void Fetched_settings_replace_the_defaults_unless_they_are_empty_or_no_number(string capping, float expected)
+    [InlineData("7", 7, "\uFEFF")]
+    public void Fetched_settings_replace_the_defaults_unless_they_are_empty_or_no_number(
+        string capping, float expected, string byteOrderMark = "")
     {
-        using var server = new LoopbackServer(
-            200, $$"""{ "inter_ads_capping": {{capping}}, "link_policy": "", "link_term_service": "https://terms.example/" }""");
+        using var server = new LoopbackServer(200, byteOrderMark + $$"""
+            { "inter_ads_capping": {{capping}}, "link_policy": "", "link_term_service": "https://terms.example/",
+              "later": { "any": [1, true] } }
+            """);
         using var host = Fetching(server);
         var analytics = FirebaseManager.Instance;
         Assert.Equal(15, analytics.GetInterCappingTime());
@@ -110,8 +129,23 @@ public class AnalyticsTests
         Assert.Equal((false, 15), (FirebaseManager.Instance.IsRemoteReady(), FirebaseManager.Instance.GetInterCappingTime()));
     }
 
-    private static KitHost Fetching(LoopbackServer server) =>
-        new(new TestOptions { ServiceSettings = settings => settings with { RemoteSettingsAddress = server.Address } });
+    [Fact]
+    public void A_server_may_throttle_the_fetch_past_the_end_of_the_calendar()
+    {
+        using var server = new LoopbackServer(429, "{}");
+        using var host = Fetching(server, now: new DateTimeOffset(9999, 12, 31, 23, 59, 30, TimeSpan.Zero));
+
+        LoopbackServer.Await(host, () => host.TimesLogged("Fetch encountered an error.") > 0);
+        host.RunFrames(2);
+
+        Assert.Equal(1, host.TimesLogged($"Fetch throttled until {DateTime.MaxValue}"));
+    }
+
+    private static KitHost Fetching(LoopbackServer server, DateTimeOffset? now = null) => new(new TestOptions
+    {
+        ServiceSettings = settings => settings with { RemoteSettingsAddress = server.Address },
+        Now = now ?? new TestOptions().Now,
+    });
 
     private sealed class BrokenAnalytics : IAnalytics
     {

@@ -12,6 +12,8 @@ public class VersionCheckTests
     [Theory]
     [InlineData(200, """{ "code": 200, "data": { "version_code": 58, "ad_type": "x" }, "more": 1 }""", true)]
     [InlineData(200, """{ "code": 200, "data": { "version_code": 56 } }""", true)]
+    [InlineData(200, "\uFEFF{ \"code\": 200, \"data\": { \"version_code\": 58 } }", true)]
+    [InlineData(200, """{ "code": 200, "data": { "version_code": 58, "ad_type": 3, "ad_reward_id": { "a": [true] } } }""", true)]
     [InlineData(200, """{ "code": 200, "data": { "version_code": 57 } }""", false)]
     [InlineData(200, """{ "code": 200, "data": { "version_code": 0 } }""", false)]
     [InlineData(200, """{ "code": 500, "data": { "version_code": 58 } }""", false)]
@@ -55,6 +57,25 @@ public class VersionCheckTests
         Assert.Equal("""{"package_name":"game.reefrise","platform_name":"Android"}""", JsonNode.Parse(body)?.ToJsonString());
         Assert.Equal(["https://store.example/details?id=game.reefrise"], game.Platform.OpenedLinks);
         Assert.True(game.Platform.WasAskedToQuit);
+    }
+
+    [Theory]
+    [InlineData("https://store.example/details", false)]
+    [InlineData("", true)]
+    public void An_update_that_cannot_open_the_store_says_so_and_keeps_the_game(string storeLink, bool hasBrowser)
+    {
+        using var host = new KitHost(new TestOptions { ServiceSettings = settings => settings with { StoreLink = storeLink } });
+        host.Platform.CanOpenLinks = hasBrowser;
+        GameUtils.ShowDialog(PopupController.PopupType.UPDATE);
+        host.RunFor(seconds: 0.5f);
+
+        host.Click("UPDATE");
+        host.RunFor(seconds: 0.5f);
+
+        Assert.Equal(
+            (false, true, true),
+            (host.Platform.WasAskedToQuit, host.Shows("The page cannot be opened"), host.CanClick("UPDATE")));
+        Assert.Empty(host.Platform.OpenedLinks);
     }
 
     [Theory]

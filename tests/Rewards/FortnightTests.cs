@@ -52,6 +52,29 @@ public class FortnightTests
         Assert.Equal(7, game.Quests.FindMainUserProgress("M04")?.processCount);
     }
 
+    [Fact]
+    public void The_last_days_of_the_calendar_go_like_any_others()
+    {
+        Visit[] visits =
+        [
+            new("9999-12-30 12:00", "!......", AreTasksNew: true, HasFreeSpin: false, AdSpins: 5),
+            new("9999-12-31 08:00", "x!.....", AreTasksNew: true, HasFreeSpin: true, AdSpins: 3),
+            new("9999-12-31 23:50", "xx.....", AreTasksNew: false, HasFreeSpin: true, AdSpins: 2),
+        ];
+        using var game = TestGame.AtHome(new TestOptions { Now = Moment(visits[0].Time) }, board: [0, 0, 0]);
+        foreach (var expected in visits)
+        {
+            game.ReturnAt(expected.Time);
+            var (cards, areTasksNew) = (TakeCard(game), TakeTasks(game));
+            var (hasFreeSpin, adSpins) = TakeSpins(game);
+
+            Assert.Equal(expected, new Visit(expected.Time, cards, areTasksNew, hasFreeSpin, adSpins));
+        }
+
+        game.Restart(away: TimeSpan.FromMinutes(5));
+        Assert.Equal(2, game.Logged().Count(line => line.StartsWith("Delivery Time: none", StringComparison.Ordinal)));
+    }
+
     private static string TakeCard(TestGame game)
     {
         game.ClickAndSettle("DAILY");

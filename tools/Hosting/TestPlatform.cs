@@ -15,11 +15,22 @@ public sealed class TestPlatform : IPlatform
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>False for a machine without a browser.</summary>
+    public bool CanOpenLinks { get; set; } = true;
+
     public bool WasAskedToQuit { get; internal set; }
 
     public void SetTextInput(bool wanted) => WantsText = wanted;
 
-    public void OpenLink(string address) => OpenedLinks.Add(address);
+    public bool OpenLink(string address)
+    {
+        if (CanOpenLinks)
+        {
+            OpenedLinks.Add(address);
+        }
+
+        return CanOpenLinks;
+    }
 
     public void Quit() => WasAskedToQuit = true;
 }

@@ -67,6 +67,9 @@ internal static class KitShots
         game.Click("OK");
         GameUtils.ShowDialog(PopupController.PopupType.UPDATE);
         Take("update");
+        game.Platform.CanOpenLinks = false;
+        game.Click("UPDATE");
+        Take("update-refused");
         game.Click("Close");
         GameUtils.ShowDialog(PopupController.PopupType.CONNECTION_REQUIRED);
         Take("connection");
