@@ -129,8 +129,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
         if (IsSizedByPlayer)
         {
-            var (width, height) = logicalSize.At(scale);
-            SDL_SetWindowSize(Handle, width, height);
+            var room = Room();
+            var size = logicalSize.At(scale, (room.w, room.h));
+            SDL_SetWindowSize(Handle, size.Width, size.Height);
+            if (size != logicalSize.At(scale))
+            {
+                // A window that fills the display is only wholly seen in the middle of it.
+                SDL_SetWindowPosition(Handle, room.x + ((room.w - size.Width) / 2), room.y + ((room.h - size.Height) / 2));
+            }
         }
     }
 
@@ -162,6 +168,22 @@ public sealed unsafe class GameWindow : IDisposable
             (scene, isSceneComplete) = (game.Scenes.Current, game.Art.IsSettled);
             NativeHeap.ReturnFreeMemory();
         }
+    }
+
+    /// <summary>Where on its display the window's inside may lie, as far as the system says.</summary>
+    private SDL_Rect Room()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
+        {
+            return new SDL_Rect { w = int.MaxValue, h = int.MaxValue };
+        }
+
+        // Before the window is first shown, some systems cannot tell its borders yet.
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right);
+        var room = new SDL_Rect { x = usable.x + left, y = usable.y + top, w = usable.w - left - right, h = usable.h - top - bottom };
+        return room is { w: > 0, h: > 0 } ? room : new SDL_Rect { w = int.MaxValue, h = int.MaxValue };
     }
 
     private static SDL_Window* Create((int Width, int Height) size, SDL_WindowFlags flags) => SDL_CreateWindow(

@@ -12,6 +12,14 @@ public sealed class LogicalSize((int Width, int Height) size)
     public (int Width, int Height) At(float scale) =>
         ((int)MathF.Round(sides.Width * scale), (int)MathF.Round(sides.Height * scale));
 
+    /// <summary>The same, but made smaller, in its own shape, where it would not fit into the room that a display has.</summary>
+    public (int Width, int Height) At(float scale, (int Width, int Height) room)
+    {
+        var (width, height) = At(scale);
+        var shrink = MathF.Min(1, MathF.Min((float)room.Width / width, (float)room.Height / height));
+        return shrink < 1 ? ((int)MathF.Round(width * shrink), (int)MathF.Round(height * shrink)) : (width, height);
+    }
+
     /// <summary>Takes the size that the window was given at that scale, unless it is the one this would have given.</summary>
     public void Take((int Width, int Height) window, float scale)
     {

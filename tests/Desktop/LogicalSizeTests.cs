@@ -12,6 +12,14 @@ public sealed class LogicalSizeTests
     public void The_window_grows_with_the_display_scale(float scale, int width, int height) =>
         Assert.Equal((width, height), new LogicalSize((1280, 720)).At(scale));
 
+    [Theory]
+    [InlineData(1.5f, 1904, 993, 1765, 993)]
+    [InlineData(2f, 2000, 2000, 2000, 1125)]
+    [InlineData(2f, 2560, 1440, 2560, 1440)]
+    public void A_display_too_small_for_the_window_gets_it_smaller_in_its_own_shape(
+        float scale, int roomWidth, int roomHeight, int width, int height) =>
+        Assert.Equal((width, height), new LogicalSize((1280, 720)).At(scale, (roomWidth, roomHeight)));
+
     [Fact]
     public void A_size_that_the_player_gave_survives_trips_between_displays()
     {
