@@ -5,7 +5,7 @@ namespace Reefrise.Desktop;
 /// <summary>The game in its window, from the first frame to the quit hooks.</summary>
 internal static class DesktopGame
 {
-    private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan NapOutOfSight = TimeSpan.FromMilliseconds(200);
 
     /// <returns>The exit code.</returns>
     public static int Play(LaunchOptions options)
@@ -68,7 +68,7 @@ internal static class DesktopGame
             events.Pump();
             if (loop.IsPaused)
             {
-                EventPump.WaitForEvent(NapWhileMinimised);
+                EventPump.WaitForEvent(NapOutOfSight);
                 pacer.Reset();
                 continue;
             }

@@ -15,7 +15,7 @@ public sealed class SizeOption : Option<(int Width, int Height)>
     public SizeOption()
         : base("--size")
     {
-        Description = "The size of the picture [default: 1280x720]";
+        Description = "The window's size before the display's scale [default: 1280x720]";
         HelpName = "WxH";
         Arity = ArgumentArity.ExactlyOne;
         CustomParser = Parse;

@@ -24,6 +24,9 @@ public sealed unsafe class EventPump(GameWindow window, GameLoop loop, Action on
                 loop.Input.Enqueue(input);
             }
         }
+
+        // Some ways out of sight come with no event.
+        loop.SetPaused(window.IsOutOfSight);
     }
 
     private void HandleWindow(in SDL_Event happening)
@@ -33,21 +36,34 @@ public sealed unsafe class EventPump(GameWindow window, GameLoop loop, Action on
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 onClose();
                 break;
-            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
-            case SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
-                window.Measure();
-                loop.Resize(window.PixelSize.Width, window.PixelSize.Height);
+            case SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_DISPLAY_CONTENT_SCALE_CHANGED:
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.FitToScale();
+                Measure();
                 break;
-            case SDL_EVENT_WINDOW_MINIMIZED:
-                loop.SetPaused(true);
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.TakeSize(happening.window.data1, happening.window.data2);
                 break;
-            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
-                loop.SetPaused(false);
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                Measure();
+                break;
+
+            // Every way of going out of sight pauses, and the window's flags tell which of them still holds.
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_OCCLUDED:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
+            case SDL_EVENT_WINDOW_EXPOSED:
+                loop.SetPaused(window.IsOutOfSight);
                 break;
             case SDL_EVENT_KEY_DOWN when happening.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !happening.key.repeat:
                 window.IsFullscreen = !window.IsFullscreen;
                 break;
         }
+    }
+
+    private void Measure()
+    {
+        window.Measure();
+        loop.Resize(window.PixelSize.Width, window.PixelSize.Height);
     }
 
     private InputEvent? InputOf(in SDL_Event happening) => happening.Type switch

@@ -13,13 +13,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IPresenter presenter;
     private readonly WindowIcon icon = new();
+    private readonly LogicalSize logicalSize;
+    private readonly X11Sight? x11Sight;
+    private float scale = 1;
     private string scene = "";
     private bool isSceneComplete;
 
+    /// <param name="size">The size before the display's scale, so that the window looks the same on every system.</param>
     /// <param name="waitsForDisplay">Lets <see cref="Present"/> wait for the next refresh, where the driver can.</param>
     /// <exception cref="LaunchException">There is no display, or it gives no window.</exception>
     public GameWindow((int Width, int Height) size, bool fullscreen = false, bool waitsForDisplay = true)
     {
+        logicalSize = new LogicalSize(size);
         SdlVideo.Start();
         GlPresenter.ChooseFormat();
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -38,6 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, SizeOption.LeastWidth, SizeOption.LeastHeight);
+        FitToScale();
+        x11Sight = X11Sight.TryWatch(Handle);
         IsFullscreen = fullscreen;
         SDL_ShowWindow(Handle);
         Measure();
@@ -59,6 +66,27 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Minimised, hidden or covered: nobody sees what it would draw.</summary>
+    internal bool IsOutOfSight =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0 || x11Sight?.IsOutOfSight == true;
+
+    private bool IsSizedByPlayer =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED)) == 0;
+
+    /// <summary>
+    /// Window units to one unit before scaling. Some systems size windows in pixels and leave the scale to the program,
+    /// others size them in points that they draw at their pixel density.
+    /// </summary>
+    private float ScaleOfDisplay
+    {
+        get
+        {
+            var (display, density) = (SDL_GetWindowDisplayScale(Handle), SDL_GetWindowPixelDensity(Handle));
+            return display > 0 && density > 0 ? display / density : 1;
+        }
+    }
+
     public void Present(GameLoop game)
     {
         game.Draw(presenter.Begin(PixelSize.Width, PixelSize.Height), presenter.Submit);
@@ -75,6 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        x11Sight?.Dispose();
         presenter.Dispose();
         SDL_DestroyWindow(Handle);
     }
@@ -84,6 +113,40 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var density = SDL_GetWindowPixelDensity(Handle);
         return new Vector2(x * density, PixelSize.Height - (y * density));
+    }
+
+    /// <summary>Keeps the window's size before scaling when the display's scale changes or the window moves to another display.</summary>
+    internal void FitToScale()
+    {
+        var now = ScaleOfDisplay;
+        if (now == scale)
+        {
+            return;
+        }
+
+        scale = now;
+        var least = new LogicalSize((SizeOption.LeastWidth, SizeOption.LeastHeight)).At(scale);
+        SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
+        if (IsSizedByPlayer)
+        {
+            var room = Room();
+            var size = logicalSize.At(scale, (room.w, room.h));
+            SDL_SetWindowSize(Handle, size.Width, size.Height);
+            if (size != logicalSize.At(scale))
+            {
+                // A window that fills the display is only wholly seen in the middle of it.
+                SDL_SetWindowPosition(Handle, room.x + ((room.w - size.Width) / 2), room.y + ((room.h - size.Height) / 2));
+            }
+        }
+    }
+
+    /// <summary>Remembers a size that the player or the system gave the window, as its size before scaling.</summary>
+    internal void TakeSize(int width, int height)
+    {
+        if (IsSizedByPlayer)
+        {
+            logicalSize.Take((width, height), ScaleOfDisplay);
+        }
     }
 
     /// <summary>Reads the size and the display's rate anew.</summary>
@@ -105,6 +168,22 @@ public sealed unsafe class GameWindow : IDisposable
             (scene, isSceneComplete) = (game.Scenes.Current, game.Art.IsSettled);
             NativeHeap.ReturnFreeMemory();
         }
+    }
+
+    /// <summary>Where on its display the window's inside may lie, as far as the system says.</summary>
+    private SDL_Rect Room()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
+        {
+            return new SDL_Rect { w = int.MaxValue, h = int.MaxValue };
+        }
+
+        // Before the window is first shown, some systems cannot tell its borders yet.
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right);
+        var room = new SDL_Rect { x = usable.x + left, y = usable.y + top, w = usable.w - left - right, h = usable.h - top - bottom };
+        return room is { w: > 0, h: > 0 } ? room : new SDL_Rect { w = int.MaxValue, h = int.MaxValue };
     }
 
     private static SDL_Window* Create((int Width, int Height) size, SDL_WindowFlags flags) => SDL_CreateWindow(

@@ -56,7 +56,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>The layer that holds the game still at the moment, if any.</summary>
     public Takeover? Takeover { get; internal set; }
 
-    /// <summary>The window is minimised: <see cref="Tick"/> does nothing.</summary>
+    /// <summary>The window is out of sight, minimised, hidden or covered: <see cref="Tick"/> does nothing.</summary>
     public bool IsPaused { get; private set; }
 
     public int RoutineCount => Routines.Count;

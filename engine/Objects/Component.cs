@@ -68,7 +68,7 @@ public abstract class Component : IDestructible
     /// <summary>Runs only if <see cref="OnCreate"/> did.</summary>
     protected virtual void OnDestroy() { }
 
-    /// <summary>The window was minimised (<paramref name="paused"/>) or restored.</summary>
+    /// <summary>The window went out of sight (<paramref name="paused"/>), minimised, hidden or covered, or came back.</summary>
     protected virtual void OnApplicationPause(bool paused) { }
 
     protected virtual void OnQuit() { }
