@@ -5,7 +5,7 @@ namespace Reefrise.Home;
 public sealed partial class MergeController
 {
     private const string WaitFishKey = "WaitFish";
-    private const string GiftStackKey = "GiftStackCount";
+    private const string WaitGiftsKey = "WaitGifts";
     private const char Separator = ',';
 
     /// <summary>Tells the player that what was earned will come as soon as a slot is free.</summary>
@@ -29,19 +29,22 @@ public sealed partial class MergeController
             }
         }
 
-        giftStackCount = Math.Max(0, App.Preferences.GetInt(GiftStackKey));
+        // Boxes that stood unopened on the board come back with those that were waiting.
+        giftStackCount = Math.Max(0, App.Preferences.GetInt(WaitGiftsKey));
         while ((giftStackCount > 0 || waitFish.Count > 0) && FirstEmptySlot() is not null)
         {
             ReleaseQueueMerge();
         }
     }
 
-    /// <summary>Stores what waits. It follows the save of the slot that a fish or box went into, so that a kill in between
-    /// can at worst give it twice, and never lose it.</summary>
+    /// <summary>
+    /// Stores what waits. It comes after the save of the slot that a fish went into, so that a kill in between can at worst
+    /// give it twice, and never lose it.
+    /// </summary>
     internal void KeepWaiting()
     {
         App.Preferences.SetString(WaitFishKey, string.Join(Separator, WaitingFish));
-        App.Preferences.SetInt(GiftStackKey, OwedGifts);
+        App.Preferences.SetInt(WaitGiftsKey, OwedGifts);
     }
 
     private void LetWait(PieceTemplate fish)
