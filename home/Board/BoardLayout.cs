@@ -36,6 +36,7 @@ public sealed class BoardLayout : Canvas
         price.Label.NoWiderThan(170);
 
         var fullBoard = new WarningToast("No free slot!", Icons.Merge);
+        var waiting = new WarningToast("It waits for a free slot", Icons.GiftVip, Hue.Go);
         var lifted = new Canvas(Layers.Lifted);
         Add(new MergeController
         {
@@ -49,6 +50,7 @@ public sealed class BoardLayout : Canvas
             levelBuyText = levelText,
             buyFish = buyFish,
             outSlotAnim = fullBoard.Animator,
+            waitingAnim = waiting.Animator,
             goldShow = goldShow,
             bonusCountText = bonusCountText,
         });
@@ -58,6 +60,7 @@ public sealed class BoardLayout : Canvas
             SellArea().At(TrayX + 364, ButtonRowY + 2),
             GetAdsSkinLayout.Build(table).At(350, 196),
             fullBoard,
+            waiting,
             lifted,
             AdsBonusLayout.Build().As(out var bonusPopup),
             BonusFishLayout.Build(table),

@@ -45,9 +45,13 @@ public sealed partial class MergeController
     /// <summary>The advertisement has been watched by now, so a fish that finds no slot waits for one.</summary>
     public void OnBuyShopAdsFish(int level)
     {
-        if (!PlaceBoughtFish(level))
+        if (FirstEmptySlot() is null)
         {
-            waitFish.Enqueue(TemplateOf(level));
+            LetWait(TemplateOf(level));
+        }
+        else
+        {
+            PlaceBoughtFish(level);
         }
 
         OnBuyFish.Raise(level);

@@ -57,10 +57,13 @@ public sealed partial class MergeController
         if (FirstEmptySlot() is { } slot)
         {
             slot.DropGiftBox(GiftBox.Type.VIP);
+            KeepWaiting();
         }
         else
         {
             giftStackCount++;
+            KeepWaiting();
+            waitingAnim.SetTrigger(WarningToast.Trigger);
         }
     }
 
@@ -74,9 +77,9 @@ public sealed partial class MergeController
 
     public void ReleaseStackGift()
     {
-        if (giftStackCount > 0)
+        if (giftStackCount > 0 && FirstEmptySlot() is { } slot)
         {
-            DropSpinGift();
+            slot.DropGiftBox(GiftBox.Type.VIP);
             giftStackCount--;
         }
     }

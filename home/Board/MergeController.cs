@@ -58,6 +58,7 @@ public sealed partial class MergeController : Singleton<MergeController>
             BuildSlot(index);
         }
 
+        RestoreWaiting();
         StartRoutine(DropFreeGiftCoro());
     }
 
@@ -83,7 +84,7 @@ public sealed partial class MergeController : Singleton<MergeController>
             }
             else
             {
-                waitFish.Enqueue(template);
+                LetWait(template);
             }
         }
     }
@@ -94,9 +95,11 @@ public sealed partial class MergeController : Singleton<MergeController>
     public void ReleaseQueueMerge()
     {
         ReleaseStackGift();
-        if (FirstEmptySlot() is { } slot && waitFish.TryDequeue(out var fish))
+        if (FirstEmptySlot() is { } slot && waitFish.TryPeek(out var fish))
         {
             slot.DropFish(fish);
+            waitFish.Dequeue();
+            KeepWaiting();
         }
     }
 

@@ -28,7 +28,12 @@ public sealed partial class Slot
         Place(listData.listObjectData[level - 1]);
         GameManager.Instance.OnBuyMergeObject(SlotIndex, level);
         isHasGift = false;
+        MergeController.Instance.KeepWaiting();
     }
+
+    /// <summary>Whether a box of this kind stands here unopened.</summary>
+    public bool HoldsGift(GiftBox.Type type) =>
+        isHasGift && Node.Children is [var first, ..] && first.Get<GiftBox>() is { } box && box.type == type;
 
     public void OnSkipGift()
     {

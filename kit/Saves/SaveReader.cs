@@ -18,7 +18,11 @@ public sealed class SaveReader
     /// <summary>The name of the stored object's class, without its library.</summary>
     public string ClassName => Checked(() => root.TypeName.FullName);
 
-    /// <summary>Something that was read had members which its record lacks.</summary>
+    /// <summary>
+    /// Something that was read had members which its record lacks, and which either could not be kept or stand among the
+    /// record's own, where a damaged name would be. Those that a build added after ours are kept, and come last once we
+    /// have written the file.
+    /// </summary>
     public bool HasSkippedMembers { get; private set; }
 
     public bool Holds<T>() => ClassName == SaveLayout.Of(typeof(T)).Name;
@@ -47,13 +51,40 @@ public sealed class SaveReader
     {
         var record = RuntimeHelpers.GetUninitializedObject(type);
         var known = SaveLayout.Of(type).Members.Where(member => stored.HasMember(member.Name)).ToList();
-        HasSkippedMembers |= known.Count < stored.MemberNames.Count();
         foreach (var member in known)
         {
             member.SetValue(record, ReadValue(stored.GetRawValue(member.Name), member.FieldType));
         }
 
+        KeepOthers(stored, record, [.. known.Select(member => member.Name)]);
         return record;
+    }
+
+    private void KeepOthers(ClassRecord stored, object record, HashSet<string> known)
+    {
+        List<KeptMember> others = [];
+        var seenKnown = known.Count;
+        foreach (var name in stored.MemberNames)
+        {
+            if (known.Contains(name))
+            {
+                seenKnown--;
+            }
+            else if (KeptMembers.TryKeep(stored.GetRawValue(name), out var value))
+            {
+                others.Add(new KeptMember(name, value));
+                HasSkippedMembers |= seenKnown > 0;
+            }
+            else
+            {
+                HasSkippedMembers = true;
+            }
+        }
+
+        if (others.Count > 0)
+        {
+            KeptMembers.Attach(record, others);
+        }
     }
 
     private object? ReadValue(object? stored, Type type) => stored switch

@@ -1,9 +1,13 @@
+using System.Reflection;
 using System.Text;
 using static System.Formats.Nrbf.SerializationRecordType;
 
 namespace Reefrise.Kit;
 
-/// <summary>Writes a record marked with <see cref="SavedAsAttribute"/> as an [MS-NRBF] object graph.</summary>
+/// <summary>
+/// Writes a record marked with <see cref="SavedAsAttribute"/> as an [MS-NRBF] object graph, with the members that another
+/// build's file gave it beyond its own (<see cref="KeptMembers"/>).
+/// </summary>
 public sealed class SaveWriter
 {
     private const string Library = "Reefrise, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
@@ -39,13 +43,12 @@ public sealed class SaveWriter
         WriteClass(root, RootId);
         while (referenced.TryDequeue(out var next))
         {
-            if (next is Array array)
+            switch (next)
             {
-                WriteArray(array, ids[next]);
-            }
-            else
-            {
-                WriteClass(next, ids[next]);
+                case Array array: WriteArray(array, ids[next]); break;
+                case KeptClass kept: WriteKept(kept, ids[next]); break;
+                case KeptArray kept: WriteKept(kept, ids[next]); break;
+                default: WriteClass(next, ids[next]); break;
             }
         }
 
@@ -55,10 +58,17 @@ public sealed class SaveWriter
     private void WriteClass(object record, int id)
     {
         var layout = SaveLayout.Of(record.GetType());
-        if (firstOfClass.TryAdd(record.GetType(), id))
+        var kept = KeptMembers.Of(record);
+        if (kept.Count > 0)
+        {
+            // Its members are more than those of others of its class, so it carries a list of its own.
+            output.Begin(ClassWithMembersAndTypes, id);
+            WriteLayout(layout.Name, [.. layout.Members.Select(Column.Of), .. kept.Select(Column.Of)]);
+        }
+        else if (firstOfClass.TryAdd(record.GetType(), id))
         {
             output.Begin(ClassWithMembersAndTypes, id);
-            WriteLayout(layout);
+            WriteLayout(layout.Name, [.. layout.Members.Select(Column.Of)]);
         }
         else
         {
@@ -69,41 +79,75 @@ public sealed class SaveWriter
         {
             WriteValue(member.GetValue(record));
         }
+
+        foreach (var member in kept)
+        {
+            WriteValue(member.Value);
+        }
     }
 
-    private void WriteLayout(SaveLayout layout)
+    private void WriteKept(KeptClass record, int id)
     {
-        output.Write(layout.Name);
-        output.Write(layout.Members.Count);
-        foreach (var member in layout.Members)
+        output.Begin(record.IsSystem ? SystemClassWithMembersAndTypes : ClassWithMembersAndTypes, id);
+        WriteLayout(record.Name, [.. record.Members.Select(Column.Of)], record.IsSystem ? null : LibraryId);
+        foreach (var member in record.Members)
+        {
+            WriteValue(member.Value);
+        }
+    }
+
+    private void WriteKept(KeptArray array, int id)
+    {
+        output.Begin(BinaryArray, id);
+        output.Write(SingleDimension);
+        output.Write(Rank);
+        output.Write(array.Elements.Length);
+        output.Write((byte)Wire.Kind.Class);
+        WriteTypeDetail(new Column("", Wire.Kind.Class, ClassName: array.ElementName));
+        foreach (var element in array.Elements)
+        {
+            WriteValue(element);
+        }
+    }
+
+    private void WriteLayout(string name, IReadOnlyList<Column> members, int? library = LibraryId)
+    {
+        output.Write(name);
+        output.Write(members.Count);
+        foreach (var member in members)
         {
             output.Write(member.Name);
         }
 
-        foreach (var member in layout.Members)
+        foreach (var member in members)
         {
-            output.Write((byte)Wire.KindOf(member.FieldType));
+            output.Write((byte)member.Kind);
         }
 
-        foreach (var member in layout.Members)
+        foreach (var member in members)
         {
-            WriteTypeDetail(member.FieldType);
+            WriteTypeDetail(member);
         }
 
-        output.Write(LibraryId);
+        if (library is { } id)
+        {
+            output.Write(id);
+        }
     }
 
-    private void WriteTypeDetail(Type type)
+    private void WriteTypeDetail(Column member)
     {
-        var element = type.GetElementType() ?? type;
-        if (Wire.PrimitiveOf(element) is { } primitive)
+        if (member.Primitive is { } primitive)
         {
             output.Write((byte)primitive);
         }
-        else if (Wire.KindOf(type) == Wire.Kind.Class)
+        else if (member.ClassName is { } name)
         {
-            output.Write(SaveLayout.Of(element).Name + (type.IsArray ? "[]" : ""));
-            output.Write(LibraryId);
+            output.Write(name);
+            if (member.Kind == Wire.Kind.Class)
+            {
+                output.Write(LibraryId);
+            }
         }
     }
 
@@ -112,7 +156,7 @@ public sealed class SaveWriter
         if (array is int[])
         {
             output.Begin(ArraySinglePrimitive, id, array.Length);
-            WriteTypeDetail(typeof(int));
+            output.Write((byte)Wire.Primitive.Int32);
         }
         else if (array is string[])
         {
@@ -125,7 +169,7 @@ public sealed class SaveWriter
             output.Write(Rank);
             output.Write(array.Length);
             output.Write((byte)Wire.Kind.Class);
-            WriteTypeDetail(array.GetType().GetElementType()!);
+            WriteTypeDetail(new Column("", Wire.Kind.Class, ClassName: SaveLayout.Of(array.GetType().GetElementType()!).Name));
         }
 
         foreach (var element in array)
@@ -146,6 +190,7 @@ public sealed class SaveWriter
 
             // A value that stands in place, and that nothing can refer to, has a negative id.
             case Enum: WriteClass(value, -++lastId); break;
+            case KeptClass { IsInPlace: true } kept: WriteKept(kept, -++lastId); break;
             default: WriteReference(value); break;
         }
     }
@@ -166,5 +211,29 @@ public sealed class SaveWriter
         }
 
         output.Begin(MemberReference, id);
+    }
+
+    /// <summary>How one member is declared in a class's list: its name, its kind and what that kind needs to know.</summary>
+    private sealed record Column(string Name, Wire.Kind Kind, Wire.Primitive? Primitive = null, string? ClassName = null)
+    {
+        public static Column Of(FieldInfo member)
+        {
+            var (type, kind) = (member.FieldType, Wire.KindOf(member.FieldType));
+            var element = type.GetElementType() ?? type;
+            return kind == Wire.Kind.Class
+                ? new Column(member.Name, kind, ClassName: SaveLayout.Of(element).Name + (type.IsArray ? "[]" : ""))
+                : new Column(member.Name, kind, Wire.PrimitiveOf(element));
+        }
+
+        // What a newer build wrote is declared by what it holds; one that holds nothing, as an object of any kind.
+        public static Column Of(KeptMember member) => member.Value switch
+        {
+            null => new Column(member.Name, Wire.Kind.Object),
+            KeptClass record => new Column(
+                member.Name, record.IsSystem ? Wire.Kind.SystemClass : Wire.Kind.Class, ClassName: record.Name),
+            KeptArray array => new Column(member.Name, Wire.Kind.Class, ClassName: array.ElementName + "[]"),
+            var value => new Column(
+                member.Name, Wire.KindOf(value.GetType()), Wire.PrimitiveOf(value.GetType().GetElementType() ?? value.GetType())),
+        };
     }
 }

@@ -9,6 +9,8 @@ internal static class Wire
     {
         Primitive = 0,
         String = 1,
+        Object = 2,
+        SystemClass = 3,
         Class = 4,
         StringArray = 6,
         PrimitiveArray = 7,

@@ -29,11 +29,8 @@ public sealed class NewDailySkin : Component
         });
     }
 
-    public void OnCollect()
-    {
-        ChooseCharacter.OnGetNewSkin.Raise(listData.listLevelData.Length + 1);
-        ClosePanel();
-    }
+    /// <summary>The fish is the player's from the claim on; this only sees it off.</summary>
+    public void OnCollect() => ClosePanel();
 
     public void ClosePanel()
     {

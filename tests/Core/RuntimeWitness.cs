@@ -18,12 +18,22 @@ public sealed class RuntimeWitness : SerializationBinder
         ("UserQuestData+Task[]", typeof(Job[])),
         ("UserQuestData+Task+Status", typeof(State)),
         ("Morvane.VelkGameConfig", typeof(Settings)),
+        ("UserData", typeof(NewerPlayer)),
+        ("UserQuestData", typeof(NewerQuests)),
+        ("UserQuestData+Task", typeof(NewerJob)),
+        ("UserQuestData+Task[]", typeof(NewerJob[])),
+        ("UserData", typeof(TangledPlayer)),
     ];
+
+    private readonly Type[] preferred = [];
+
+    /// <summary>The records of a later build, to read its files with.</summary>
+    public static Type[] Newer => [typeof(NewerPlayer), typeof(NewerQuests), typeof(NewerJob), typeof(NewerJob[])];
 
     static RuntimeWitness() =>
         AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
 
-    private RuntimeWitness() { }
+    private RuntimeWitness(params Type[] preferred) => this.preferred = preferred;
 
     public enum Flag { Japan = 30 }
 
@@ -36,10 +46,16 @@ public sealed class RuntimeWitness : SerializationBinder
         return stream.ToArray();
     }
 
-    public static object Read(byte[] content) =>
-        new BinaryFormatter { Binder = new RuntimeWitness() }.Deserialize(new MemoryStream(content));
+    /// <param name="preferred">Records to read a class name as, where more than one bears it.</param>
+    public static object Read(byte[] content, params Type[] preferred) =>
+        new BinaryFormatter { Binder = new RuntimeWitness(preferred) }.Deserialize(new MemoryStream(content));
 
-    public override Type BindToType(string assemblyName, string typeName) => Classes.First(known => known.Name == typeName).Type;
+    /// <summary>The runtime's own classes, which are not ours to name, are left to the serializer.</summary>
+    public override Type? BindToType(string assemblyName, string typeName)
+    {
+        var named = Classes.Where(known => known.Name == typeName).Select(known => known.Type).ToList();
+        return named.Find(preferred.Contains) ?? named.FirstOrDefault();
+    }
 
     public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {
@@ -81,6 +97,68 @@ public sealed class RuntimeWitness : SerializationBinder
     {
         public Version retiredMember = new(1, 2);
         public double _currentCoin = 77;
+    }
+
+    /// <summary>A player file of a later build, whose record has members that ours lacks, after those that it shares.</summary>
+    [Serializable]
+    public sealed class NewerPlayer
+    {
+        public double _currentCoin = 77;
+        public int _currentDiamond = 5;
+        public int pearls = 9;
+        public bool isPremium = true;
+        public float tide = 0.5f;
+        public string motto = "Onwards";
+        public string? nickname;
+        public int[] medals = [3, 1];
+        public string?[] titles = ["Captain", null];
+        public Flag homeFlag = Flag.Japan;
+        public NewerJob favourite = new() { id = "W01", bonus = 4 };
+        public NewerJob?[] weeklyTasks = [new() { id = "W02" }, null];
+        public Version built = new(1, 2);
+    }
+
+    /// <summary>A player file whose one unknown member leads, path upon path, to the same few objects.</summary>
+    [Serializable]
+    public sealed class TangledPlayer
+    {
+        public double _currentCoin = 3;
+        public Knot knot = Knot.Chain(8);
+    }
+
+    [Serializable]
+    public sealed class Knot
+    {
+        public Knot? a, b, c, d, e, f, g, h, i, j;
+
+        public static Knot Chain(int length)
+        {
+            var knot = new Knot();
+            for (var link = 1; link < length; link++)
+            {
+                var next = knot;
+                knot = new Knot { a = next, b = next, c = next, d = next, e = next };
+                (knot.f, knot.g, knot.h, knot.i, knot.j) = (next, next, next, next, next);
+            }
+
+            return knot;
+        }
+    }
+
+    [Serializable]
+    public sealed class NewerQuests
+    {
+        public NewerJob[] dailyTasks = [new() { id = "D01", bonus = 2 }];
+        public NewerJob[] mainTasks = [new() { id = "M01", bonus = 3 }, new() { id = "M02" }];
+    }
+
+    [Serializable]
+    public sealed class NewerJob
+    {
+        public string id = "M02";
+        public State status = State.Done;
+        public int processCount = 10;
+        public int bonus = 1;
     }
 
     [Serializable]

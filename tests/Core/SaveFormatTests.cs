@@ -33,6 +33,41 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void Members_of_a_newer_build_survive_our_rewrites()
+    {
+        var (player, quests) = (new RuntimeWitness.NewerPlayer(), new RuntimeWitness.NewerQuests());
+        using var host = new TestHost(new TestOptions()
+            .WithFile(PlayerPrefsConfig.PLAYER_DATA, RuntimeWitness.Write(player))
+            .WithFile(PlayerPrefsConfig.PLAYER_QUEST_DATA, RuntimeWitness.Write(quests)));
+
+        for (var start = 0; start < 2; start++)
+        {
+            var (ours, ourQuests) = (CustomLib.LoadPlayerData(), CustomLib.LoadPlayerQuestData());
+            ours._currentDiamond++;
+            ourQuests.mainTasks[1].processCount++;
+            CustomLib.SavePlayerData(ours);
+            CustomLib.SavePlayerQuestData(ourQuests);
+        }
+
+        (player._currentDiamond, quests.mainTasks[1].processCount) = (7, 12);
+        Assert.Equal(Json(player).ToString(), Stored(PlayerPrefsConfig.PLAYER_DATA));
+        Assert.Equal(Json(quests).ToString(), Stored(PlayerPrefsConfig.PLAYER_QUEST_DATA));
+        Assert.Empty(Directory.GetFiles(host.DataDirectory, "*.damaged-*"));
+
+        static string Stored(string file) => Json(RuntimeWitness.Read(
+            File.ReadAllBytes(App.Data.PathOf(file)), RuntimeWitness.Newer)).ToString();
+    }
+
+    [Fact]
+    public void An_unknown_member_that_is_a_maze_of_references_is_let_go()
+    {
+        var reader = new SaveReader(RuntimeWitness.Write(new RuntimeWitness.TangledPlayer()));
+
+        Assert.Equal(3, reader.Read<UserData>()._currentCoin);
+        Assert.True(reader.HasSkippedMembers);
+    }
+
+    [Fact]
     public void Another_class_or_an_endless_array_is_refused()
     {
         byte[][] files =

@@ -152,6 +152,50 @@ public class BoardTests
     }
 
     [Fact]
+    public void What_waits_for_a_slot_outlives_a_battle_and_a_kill_and_comes_in_as_slots_free_up()
+    {
+        using var game = TestGame.AtHome(board: [6, 5, 4]);
+        game.RunFor(0.5f);
+        MergeController.Instance.DropExtraFish(fishLevel: 2, count: 1);
+        MergeController.Instance.OnBuyShopAdsFish(level: 3);
+        MergeController.Instance.AddSpinGift(1);
+        Assert.True(game.Shows("It waits for a free slot"));
+        Assert.False(game.Shows("No free slot!"));
+
+        game.Loop.Scenes.Load(SceneNames.Gameplay);
+        game.RunUntilScene(SceneNames.Gameplay);
+        game.Loop.Scenes.Load(SceneNames.Home);
+        game.RunUntilScene(SceneNames.Home);
+        game.Restart(killed: true).RunFor(0.5f);
+        Assert.Equal([6, 5, 4], game.Board);
+        for (var slot = 0; slot < 3; slot++)
+        {
+            game.SellFish(slot);
+        }
+
+        game.RunFor(2);
+        Assert.True(game.Slot(0).isHasGift);
+        Assert.Equal([0, 2, 3], game.Board);
+        Assert.False(game.Shows("It waits for a free slot"));
+    }
+
+    [Fact]
+    public void A_box_from_a_reward_stays_on_the_board_until_it_is_opened()
+    {
+        using var game = TestGame.AtHome(board: [6, 0, 0]);
+        MergeController.Instance.AddSpinGift(1);
+        game.Slot(2).DropGiftBox(GiftBox.Type.FREE);
+
+        game.Restart(killed: true).RunFor(1);
+        Assert.Equal([false, true, false], [.. game.Slots.Select(slot => slot.isHasGift)]);
+
+        game.Click("Gift");
+        game.RunFor(1);
+        Assert.Equal([6, 1, 0], game.Restart(killed: true).Board);
+        Assert.Empty(game.FindAll<GiftBox>());
+    }
+
+    [Fact]
     public void A_falling_reward_fish_is_saved_before_it_lands()
     {
         using var game = TestGame.AtHome(board: [4, 0, 0]);

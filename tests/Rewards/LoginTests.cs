@@ -100,7 +100,8 @@ public class LoginTests
         using var game = AtLastDay(ownsFish: false);
         game.Click("CLAIM");
 
-        Assert.True(game.Restart(killed: true).Player.HasSkin("12"));
+        var player = game.Restart(killed: true).Player;
+        Assert.Equal((true, true, "12", 13), (player.HasSkin("12"), player.HasFish(0), player.SkinInUse, player.fishLevel));
     }
 
     [Fact]

@@ -10,10 +10,11 @@ public sealed class WarningToast : Canvas
 
     private readonly Node plate;
 
-    public WarningToast(string text, Sprite icon)
+    /// <param name="hue">A plate that tells good news is not red.</param>
+    public WarningToast(string text, Sprite icon, Hue hue = Hue.Danger)
         : base(Layers.Toast)
     {
-        plate = new WarningPlate(text, icon).Inactive();
+        plate = new WarningPlate(text, icon, hue).Inactive();
         Animator = new Animator().OnTrigger(Trigger, Show);
         Add(plate);
         Add(Animator);

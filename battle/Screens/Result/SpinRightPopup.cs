@@ -63,6 +63,7 @@ public sealed class SpinRightPopup : Component
         }
 
         isAnimAction = true;
+        Bank(0);
         DelayOpenHome();
     }
 
@@ -71,8 +72,6 @@ public sealed class SpinRightPopup : Component
         GameManager.Instance.HideMrec();
         coinText.Text = CustomLib.ToMoney(User._currentCoin);
         GameController.Instance.OpenHome();
-        User._currentDiamond = Money.Diamonds((double)User._currentDiamond + GameController.Instance.Diamond);
-        GameManager.Instance.QuickSave();
         GameManager.Instance.ShowInterAds("");
     }
 
@@ -101,9 +100,16 @@ public sealed class SpinRightPopup : Component
     private void Credit(double coins)
     {
         isAnimAction = true;
-        User._currentCoin = Money.Coins(User._currentCoin + coins);
-        GameManager.Instance.QuickSave();
+        Bank(coins);
         CoinAnim.Instance.AddCoins(coinPos.Position, FlyingCoins, addCoin: 0, OnAnimationComplete.Raise);
+    }
+
+    // The battle's diamonds are saved with its coins, so that a game closed on the way home keeps both.
+    private void Bank(double coins)
+    {
+        User._currentCoin = Money.Coins(User._currentCoin + coins);
+        User._currentDiamond = Money.Diamonds((double)User._currentDiamond + GameController.Instance.Diamond);
+        GameManager.Instance.QuickSave();
     }
 
     private IEnumerable<Wait> Swing()

@@ -53,6 +53,32 @@ public sealed class ResultTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_game_killed_on_the_way_home_keeps_the_coins_and_diamonds_once(bool multiplied, double times)
+    {
+        using var game = Playing(Penniless);
+        Match.Diamond = 7;
+        var reward = Defeated(game, secondsLeft: 60);
+        var coins = GameManager.Instance.CoinEarning() / 2 * times;
+        if (multiplied)
+        {
+            game.RunUntil(() => reward.pointer.Rotation is > 60 and < 80);
+            game.Click("Multiply");
+            game.WatchAd();
+        }
+        else
+        {
+            game.Click("Claim");
+        }
+
+        game.RunFrames();
+        game.Restart(killed: true);
+
+        Assert.Equal((coins, 7), (game.Player._currentCoin, game.Player._currentDiamond));
+    }
+
+    [Theory]
     [InlineData(60)]
     [InlineData(144)]
     public void The_needle_sweeps_the_dial_at_the_same_pace_on_any_display(float rate)

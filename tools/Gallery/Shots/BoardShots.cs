@@ -35,6 +35,16 @@ public static class BoardShots
         studio.Take(game, "bonus-box");
     }
 
+    [Shot("waiting")]
+    public static void Waiting(Studio studio)
+    {
+        using var game = TestGame.AtHome(studio.Options, board: [10, 9, 8, 7, 6, 5, 4, 3, 2, 1, 1, 2]);
+        game.RunFor(0.5f);
+        MergeController.Instance.OnBuyShopAdsFish(level: 3);
+        game.RunFor(0.4f);
+        studio.Take(game);
+    }
+
     [Shot("bonus-time")]
     public static void BonusTime(Studio studio)
     {
