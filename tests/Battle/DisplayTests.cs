@@ -1,0 +1,52 @@
+using Reefrise.Battle;
+using Reefrise.Theme;
+
+namespace Reefrise.Tests.Battle;
+
+public sealed class DisplayTests
+{
+    /// <summary>Places on the screen in canvas units from its top left, top middle or top right.</summary>
+    [Theory]
+    [InlineData("leaderboard", 1, -200, 110, 0)]
+    [InlineData("experience bar", 0, -250, 60, 0)]
+    [InlineData("third gauge", -1, 120, 330, 0)]
+    [InlineData("open water", 0, 350, 420, 1)]
+    public void Name_plates_fade_away_under_the_display(string under, int side, float x, float y, float alpha)
+    {
+        using var game = RunningEveryPowerUp();
+        var half = App.Screen.CanvasSize / 2;
+        var fish = game.AddFish(ArenaPointAt(new Vector2((side * half.X) + x, half.Y - y)), level: 3);
+        fish.Node.Position -= fish.Parts.Plate.Position - fish.Node.Position;
+        game.RunFrames(2);
+
+        Assert.True(fish.Parts.Plate.Alpha == alpha, $"Under the {under} the plate's alpha is {fish.Parts.Plate.Alpha}.");
+    }
+
+    [Fact]
+    public void Pointers_stay_below_all_four_gauges()
+    {
+        using var game = RunningEveryPowerUp();
+        var gauges = OnScreen.Of(game.Display.SheildGauge.Parent!);
+        var fish = game.AddFish(ArenaPointAt(new Vector2(-App.Screen.CanvasSize.X, App.Screen.CanvasSize.Y / 3)));
+        game.RunFrames(3);
+
+        var tag = fish.Node.Require<Indicator>().pointer.FindAll<Tag>().Single();
+        Assert.True(tag.IsLive);
+        Assert.False(OnScreen.Of(tag).Overlaps(gauges), $"The pointer at {OnScreen.Of(tag).Min} lies on the gauges.");
+    }
+
+    private static TestGame RunningEveryPowerUp() => ArenaPlay.Alone(fishLevel: 5).Then(game =>
+    {
+        var hero = game.Hero;
+        (hero.Movement.Speed, hero.Node.Position) = (0, new Vector2(0, 4));
+        hero.ActiveSheild(20);
+        hero.ActiveBoost(20, 1);
+        hero.ActiveDestroyer(20);
+        hero.ActiveHealing(20);
+        game.RunFor(2);
+    });
+
+    /// <summary>The point of the arena under a point of the screen, in canvas units from its middle.</summary>
+    private static Vector2 ArenaPointAt(Vector2 canvas) =>
+        Camera.Main!.Position + (canvas * Camera.Main.ViewSize.Y / App.Screen.CanvasSize.Y);
+}
