@@ -5,6 +5,28 @@ namespace Reefrise.Tests.Battle;
 
 public sealed class DisplayTests
 {
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_level_gained_in_a_combo_keeps_its_banner_clear_of_the_combo_banner(int width, int height)
+    {
+        using var game = ArenaPlay.Alone(fishLevel: 5, options: new TestOptions { ScreenSize = (width, height) });
+
+        // High in the arena the view stops rising, and the fish comes up towards the banners.
+        game.Hero.Node.Position = new Vector2(0, 17);
+        game.RunFor(1);
+        game.Display.KillStack.PlayKillEvent(2);
+        game.GainALevel();
+        var words = game.Hero.Auras.levelUpText.Node;
+        var cloth = game.Display.KillStack.ShownBanner!.Children[0];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.RunFrames();
+            var (over, banner) = (OnScreen.Of(words), OnScreen.Of(cloth));
+            Assert.False(words.IsLive && over.Overlaps(banner), $"Frame {frame}: {over.Min} {over.Max} on {banner.Min} {banner.Max}");
+        }
+    }
+
     /// <summary>Places on the screen in canvas units from its top left, top middle or top right.</summary>
     [Theory]
     [InlineData("leaderboard", 1, -200, 110, 0)]
