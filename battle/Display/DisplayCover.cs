@@ -45,15 +45,23 @@ public sealed class DisplayCover : Singleton<DisplayCover>
         {
             measuredFrame = App.Clock.Frame;
             covered.Clear();
-            foreach (var piece in (Node?[])[.. pieces, gauges, killStack.ShownBanner?.Children[0]])
+            foreach (var piece in pieces)
             {
-                if (piece is { IsLive: true, Size: { X: > 0, Y: > 0 } })
-                {
-                    covered.Add(OnScreen.Of(piece));
-                }
+                Measure(piece);
             }
+
+            Measure(gauges);
+            Measure(killStack.ShownBanner?.Children[0]);
         }
 
         return covered;
+    }
+
+    private void Measure(Node? piece)
+    {
+        if (piece is { IsLive: true, Size: { X: > 0, Y: > 0 } })
+        {
+            covered.Add(OnScreen.Of(piece));
+        }
     }
 }
