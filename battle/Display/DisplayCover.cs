@@ -12,8 +12,8 @@ public sealed class DisplayCover : Singleton<DisplayCover>
     private readonly List<Rect> covered = [];
     private long measuredFrame = -1;
 
-    /// <summary>The experience bar, the clock and the leaderboard, and what lies between them.</summary>
-    public required Node[] pieces { get; init; }
+    /// <summary>The experience bar, the clock, the leaderboard and the settings button.</summary>
+    public required List<Node> pieces { get; init; }
 
     /// <summary>The column of power-up gauges, as high as the gauges that run.</summary>
     public required Node gauges { get; init; }

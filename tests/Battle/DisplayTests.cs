@@ -32,6 +32,7 @@ public sealed class DisplayTests
     [InlineData("leaderboard", 1, -200, 110, 0)]
     [InlineData("experience bar", 0, -250, 60, 0)]
     [InlineData("third gauge", -1, 120, 330, 0)]
+    [InlineData("settings button", -1, 60, 40, 0)]
     [InlineData("open water", 0, 350, 420, 1)]
     public void Name_plates_fade_away_under_the_display(string under, int side, float x, float y, float alpha)
     {
