@@ -15,12 +15,14 @@ public sealed class BattleDisplay : Canvas
         Name = nameof(BattleDisplay);
         Add(new Node("Notices") { BoundWarning.At(0, 140), BossNotice.At(0, 256), new HideAfterMatch() }.At(Anchor.Bottom, 0, 0));
         Add(Experience.At(Anchor.Top, 0, -58));
-        Add(new Glass().Sized(196, 60).At(Anchor.Top, 0, -122).Holding(Clock.Sized(170, 44)));
-        Add(new Column(gap: 6) { SheildGauge, BoostGauge, DestroyerGauge, HealingGauge }.Docked(Anchor.TopLeft, 26, -136));
-        Add(LeaderboardLayout.Build().Docked(Anchor.TopRight, -20, -20));
+        Add(new Glass().Sized(196, 60).At(Anchor.Top, 0, -122).Holding(Clock.Sized(170, 44)).As(out var clock));
+        Add(new Column(gap: 6) { SheildGauge, BoostGauge, DestroyerGauge, HealingGauge }.Docked(Anchor.TopLeft, 26, -136)
+            .As(out var gauges));
+        Add(LeaderboardLayout.Build().Docked(Anchor.TopRight, -20, -20).As(out var leaderboard));
         Node[] banners = [.. Combos.Select(combo => ComboBanner(combo.Title, combo.Cloth))];
         Add(new Node("Combos") { banners }.At(Anchor.Top, 0, -224).As(out var combos));
         KillStack = combos.Carry(new KillStack { killEvent = banners });
+        Cover = this.Carry(new DisplayCover { pieces = [Experience, clock, leaderboard], gauges = gauges, killStack = KillStack });
         Add(Countdown.At(Anchor.Top, 0, -256));
         Add(Stick);
         Add(BoostButton = ControlsLayout.BoostButton(out var stamina));
@@ -34,6 +36,8 @@ public sealed class BattleDisplay : Canvas
     public Caption Countdown { get; } = new Caption("", 136).Colored(Palette.Gold).Inactive();
 
     public KillStack KillStack { get; }
+
+    public DisplayCover Cover { get; }
 
     public Stick Stick { get; } = ControlsLayout.Stick().With(new HideAfterMatch());
 

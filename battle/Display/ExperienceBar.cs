@@ -11,6 +11,8 @@ public sealed class ExperienceBar : Node
     public ExperienceBar()
         : base(nameof(ExperienceBar))
     {
+        // From the level's badge to the next fish's porthole.
+        this.Sized(Width + 152, 100);
         var shine = Effects.ExperienceShine().At(-ShineExp.Reach, 0).Faded(0);
         shine.DrawPose = () => Pose.Rest with { Scale = new Vector2(ShareOverFill(shine), 1) };
         var animator = this.Carry(new Animator().OnTrigger(ShineExp.Trigger, () => Gleam(shine)));

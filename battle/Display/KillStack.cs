@@ -17,6 +17,9 @@ public sealed class KillStack : Component
 
     public Ease easeType { get; init; } = Ease.OutBack;
 
+    /// <summary>The banner on show, while one is; its first picture is its cloth.</summary>
+    public Node? ShownBanner => currentEvent is { IsLive: true } banner ? banner : null;
+
     public static void PlaySound(int combo)
     {
         var audio = AudioManager.Instance;

@@ -9,7 +9,8 @@ internal static class OpenView
     /// <summary>What a pointer needs around its middle.</summary>
     private static readonly Vector2 Margin = new(96, 66);
 
-    // How far each piece reaches from its corner, or from the middle of its edge.
+    // How far each piece reaches from its corner, or from the middle of its edge. The gauges reach farther while more
+    // than two of them run.
     private static readonly Vector2 Gauges = new(240, 270);
     private static readonly Vector2 Experience = new(385, 150);
     private static readonly Vector2 Leaderboard = new(440, 290);
@@ -22,7 +23,8 @@ internal static class OpenView
         var half = App.Screen.CanvasSize / 2;
         var x = Math.Clamp(point.X, Margin.X - half.X, half.X - Margin.X);
         var (left, middle, right) = (half.X + x, MathF.Abs(x), half.X - x);
-        var top = MathF.Max(Depth(Experience, middle), Depth(Gauges, left) + Depth(Leaderboard, right));
+        var gauges = Gauges with { Y = MathF.Max(Gauges.Y, DisplayCover.Live?.GaugesDepth ?? 0) };
+        var top = MathF.Max(Depth(Experience, middle), Depth(gauges, left) + Depth(Leaderboard, right));
         var bottom = MathF.Max(Depth(Banner, middle), Depth(Stick, left) + Depth(Boost, right));
         return new Vector2(x, Math.Clamp(point.Y, bottom + Margin.Y - half.Y, half.Y - Margin.Y - top));
     }

@@ -20,6 +20,7 @@ public sealed class NamePlate : Node
         Kills.Add(new Image(Icons.FishBone).Sized(36));
         Kills.Add(killCountText.Colored(Palette.Gold).Sized(48, 26).Aligned(Anchor.Left).Docked(Anchor.Left, 23, 0));
         Add(rankText);
+        this.Carry(new FadeUnderDisplay());
     }
 
     public FishLevelBadge levelText { get; } = new();
@@ -34,4 +35,15 @@ public sealed class NamePlate : Node
     public Caption rankText { get; } = new Caption("", 21).Inactive();
 
     public SegmentedBar healthBar { get; }
+
+    /// <summary>Fades the plate as it nears a piece of the display, so that none of it shows through or over one.</summary>
+    private sealed class FadeUnderDisplay : Component
+    {
+        // From the left of the level's badge to the kill count, and from the bar's foot to the name's top.
+        private static readonly Rect Extent = new(BarLeft - 47, -3, BarLeft + BarWidth + 91, 59);
+
+        protected override void OnLateUpdate() => Node.Alpha = DisplayCover.Live is { } cover
+            ? Math.Clamp(cover.Gap(OnScreen.AreaOf(Node, Extent, Node.DrawnWorldMatrix)) / DisplayCover.FadeReach, 0, 1)
+            : 1;
+    }
 }

@@ -3,6 +3,9 @@ namespace Reefrise.Battle;
 // Which computer fish come when.
 public sealed partial class SpawnManager
 {
+    /// <summary>Only a player's fish nearly as large as the arena could use them all up.</summary>
+    private const int MostPlaceDraws = 100;
+
     private Routine? currentSpawnCoro;
 
     private static Draw OpeningTypes => new(0, 1);
@@ -31,7 +34,9 @@ public sealed partial class SpawnManager
     {
         if (fishSpawn.Exists())
         {
-            AddFish(OpeningTypes, RandomPosInBound()).SetLevel(OpeningLevels.Next());
+            var fish = AddFish(OpeningTypes, RandomPosInBound());
+            fish.SetLevel(OpeningLevels.Next());
+            KeepOffPlayer(fish);
         }
     }
 
@@ -109,7 +114,17 @@ public sealed partial class SpawnManager
     {
         foreach (var types in groups.SelectMany(group => Enumerable.Repeat(group.Types, group.Count)))
         {
-            AddFish(types, RandomPosInBound());
+            KeepOffPlayer(AddFish(types, RandomPosInBound()));
+        }
+    }
+
+    /// <summary>Draws an opening fish's place again while it would lie on the player's fish, or bite it at once.</summary>
+    private void KeepOffPlayer(FishAI fish)
+    {
+        var clearance = (fish.Length + player.Length) / 2;
+        for (var draw = 0; draw < MostPlaceDraws && Vector2.Distance(fish.Node.Position, player.Node.Position) < clearance; draw++)
+        {
+            fish.Node.Position = RandomPosInBound();
         }
     }
 

@@ -75,6 +75,16 @@ public partial class Rig : Graphic
     /// <summary>Adds an animation once to the present one, which goes on beneath it.</summary>
     public void PlayOver(string animation) => overlay = (definition.Animation(animation), playhead.Time);
 
+    /// <summary>Where a bone of the present skin turns at rest, in the node's own units; null where the skin lacks it.</summary>
+    public Vector2? PivotOf(string bone)
+    {
+        var index = definition.IndexOf(bone);
+        var fit = Size / skin.Whole.Size;
+        return index >= 0 && index < skin.Parts.Length && skin.Parts[index] is { } part
+            ? Bounds.Centre + (part.Pivot * MathF.Min(fit.X, fit.Y))
+            : null;
+    }
+
     /// <summary>For a routine: waits until the present animation has run through or another has taken its place.</summary>
     public Wait Completion()
     {

@@ -11,14 +11,20 @@ internal static class GameplayScene
     public static SceneDefinition Define(UpgradeTable upgrades) =>
         new(SceneNames.Gameplay, () => Build(upgrades)) { LeastLoadSeconds = Boot.OverlaySeconds };
 
-    private static Node Build(UpgradeTable upgrades) => new(SceneNames.Gameplay)
+    private static Node Build(UpgradeTable upgrades)
     {
-        new ThemeMusic(AudioManager.BattleTheme),
-        BattleScreens.Build(upgrades),
-        ArenaLayout.Build(),
-        CombatTutorialLayout.Build(),
-        UnlockNoticeLayout.Build(),
-        BattleDialogsLayout.Build(),
-        CheatMenuLayout.InBattle(),
-    };
+        var arena = ArenaLayout.Build();
+        var dialogs = BattleDialogsLayout.Build(out var settingsButton);
+        arena.FindAll<DisplayCover>().Single().pieces.Add(settingsButton);
+        return new Node(SceneNames.Gameplay)
+        {
+            new ThemeMusic(AudioManager.BattleTheme),
+            BattleScreens.Build(upgrades),
+            arena,
+            CombatTutorialLayout.Build(),
+            UnlockNoticeLayout.Build(),
+            dialogs,
+            CheatMenuLayout.InBattle(),
+        };
+    }
 }

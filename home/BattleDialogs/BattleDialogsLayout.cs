@@ -3,7 +3,8 @@ namespace Reefrise.Home;
 /// <summary>The battle's settings button, the pop-up behind it, and the question that its HOME button asks.</summary>
 public static class BattleDialogsLayout
 {
-    public static Node Build()
+    /// <param name="settingsButton">The button, which lies over the arena like the battle's display.</param>
+    public static Node Build(out Node settingsButton)
     {
         var gear = IconButton.Square(Icons.Gear, Hue.Neutral).Named("Settings").Sized(96, 100).At(Anchor.TopLeft, 68, -68);
         var question = LeaveQuestion();
@@ -14,6 +15,7 @@ public static class BattleDialogsLayout
             new PillButton("RESUME", Hue.Go).Sized(340, 112).As(out var resume));
         gear.Clicked.Add(settings.OpenPopup);
         resume.Clicked.Add(settings.ClosePopup);
+        settingsButton = gear;
         return new Node("Battle dialogs") { new Canvas(Layers.Scene + 1) { gear }, settings.Node, question.Node };
     }
 

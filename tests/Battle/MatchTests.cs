@@ -132,6 +132,21 @@ public sealed class MatchTests
         Assert.Equal(opening.Count, arena.lstFish.Count);
     }
 
+    [Fact]
+    public void No_fish_of_the_opening_lies_on_the_player()
+    {
+        using var game = TestGame.InBattle(player: saved => saved.fishLevel = 12);
+        var (arena, hero) = (game.Arena, game.Hero);
+        for (var i = 0; i < 300; i++)
+        {
+            arena.SpawnFish();
+        }
+
+        Assert.All(arena.lstFish.Where(fish => fish != hero), fish => Assert.True(
+            Vector2.Distance(fish.Node.Position, hero.Node.Position) >= (fish.Length + hero.Length) / 2,
+            $"{fish.Node.Name} at {fish.Node.Position}, the player at {hero.Node.Position}"));
+    }
+
     [Theory]
     [InlineData(5, 30, true)]
     [InlineData(22, 0, false)]

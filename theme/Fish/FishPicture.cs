@@ -39,6 +39,9 @@ public sealed class FishPicture : Rig
         }
     }
 
+    /// <summary>Keeps its eyes shut in a smile, as a fish does that has done well.</summary>
+    public bool IsHappy { get; set; }
+
     /// <summary>Shows only the dark shape of a fish that is still locked.</summary>
     public bool IsSilhouette { get; set; }
 
@@ -58,6 +61,6 @@ public sealed class FishPicture : Rig
     protected override string? LookOf(string bone) =>
         bone != Eye ? null
         : IsHurt || App.Clock.RealTime < winceEnd ? "hurt"
-        : OwnTime % SecondsBetweenBlinks < BlinkSeconds && Animation == Idle ? "shut"
+        : IsHappy || (OwnTime % SecondsBetweenBlinks < BlinkSeconds && Animation == Idle) ? "shut"
         : null;
 }

@@ -6,17 +6,22 @@ internal static class ResultLayout
     private const float LeftX = 390;
     private const float MrecTop = -618;
 
+    /// <summary>From the fish's eye to the blush on its cheek, in the picture's units.</summary>
+    private static readonly Vector2 Cheek = new(-40, -50);
+
     public static Node Build()
     {
         var user = GameManager.Instance.userData;
         var reward = RewardPanelLayout.Build(out var coins, out var diamonds);
+        var fish = new FishPicture { IsHappy = true }.Sized(490, 368).At(-32, -20).Posed(Motion.Bob(12, 2.6f));
+        fish.Add(new Image(UiArt.Glow).Colored(Palette.Loss.WithAlpha(0.9f)).Sized(112, 64).With(new EyeAnchor(fish, Cheek)));
         var stage = ScreenParts.Stage(
             new Image(UiArt.Glow).Sized(900).Colored(Palette.Surface.WithAlpha(0.8f)).At(-30, 0),
             new Sunburst(1200).Colored(Palette.Surface.WithAlpha(0.8f)).At(-30, 0),
             new Node
             {
-                new Laurels().At(-30, 0),
-                new FishPicture().Sized(490, 368).At(-32, -20).Posed(Motion.Bob(12, 2.6f)).As(out var fish),
+                new Laurels(fish).At(-30, 0),
+                fish,
                 Loot(Icons.Coin, -214, 216, size: 68, phase: 0),
                 Loot(Icons.Diamond, 156, 232, size: 60, phase: 0.3f),
                 Loot(Icons.Diamond, -196, -244, size: 52, phase: 0.8f),
@@ -53,9 +58,20 @@ internal static class ResultLayout
     private static Node Loot(Sprite icon, float x, float y, float size, float phase) =>
         new Image(icon).Sized(size).At(x, y).Rotated(-x / 12).Posed(Motion.Bob(10, 2.2f, phase));
 
+    /// <summary>The player's name and flag, after the level that the fish has reached in this battle.</summary>
     private static Node NamePlate(UserData user) => new Glass
     {
-        new Image(Flags.Of(user.flag)).Sized(74, 52).At(Anchor.Left, 66, 0),
-        new Caption(user.userName, 34).Colored(Palette.Gain).Stretched(114, 8, 30, 10).NoSmallerThan(TextStyles.LeastSize),
-    }.Sized(440, 84);
+        new Image(Flags.Of(user.flag)).Sized(74, 52).At(Anchor.Left, 104, 0),
+        new Caption(user.userName, 34).Colored(Palette.Gain).Stretched(152, 8, 30, 10).NoSmallerThan(TextStyles.LeastSize),
+        new FishLevelBadge().Sized(104).At(Anchor.Left, 6, 0).With(new ReachedLevel()),
+    }.Sized(480, 84);
+
+    private sealed class ReachedLevel : Component
+    {
+        protected override void OnCreate()
+        {
+            var reached = SpawnManager.Instance.player.Parts.Plate.levelText;
+            Node.Require<FishLevelBadge>().Set(it => (it.Level, it.Rarity) = (reached.Level, reached.Rarity));
+        }
+    }
 }

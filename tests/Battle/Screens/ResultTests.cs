@@ -1,5 +1,6 @@
 using Reefrise.Battle;
 using Reefrise.Core;
+using Reefrise.Theme;
 
 namespace Reefrise.Tests.Battle;
 
@@ -76,6 +77,38 @@ public sealed class ResultTests : ScreenTest
         game.Restart(killed: true);
 
         Assert.Equal((coins, 7), (game.Player._currentCoin, game.Player._currentDiamond));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fish_smiles_shows_its_level_and_wears_the_crown_if_it_came_first(bool isFirst)
+    {
+        using var game = Playing(player => (player.fishLevel, player.SkinInUse, player.UnlockSkins) = (4, "11", ["1", "11"]));
+        game.GainALevel();
+        game.PickCard();
+        if (isFirst)
+        {
+            game.RunOutTheClock();
+        }
+        else
+        {
+            game.DieIntoTheOffer();
+            game.Click("Close");
+        }
+
+        var result = game.Find<PlayerResult>();
+        game.WaitForResult();
+
+        var fish = result.fishSkin;
+        var crown = fish.FindAll<Image>().Single(image => image.Sprite == Icons.Crown);
+        var (head, worn) = (OnScreen.Of(fish), OnScreen.Of(crown));
+        Assert.Equal(isFirst, crown.IsShown());
+        Assert.True(
+            !isFirst || worn.Min.Y > head.Centre.Y && worn.Min.Y < head.Max.Y && head.Contains(worn.Centre with { Y = head.Centre.Y }),
+            $"The crown from {worn.Min} to {worn.Max} on a fish from {head.Min} to {head.Max}");
+        Assert.True(fish.IsHappy);
+        Assert.Equal(["5"], result.canvas.FindAll<FishLevelBadge>().Single().Texts());
     }
 
     [Theory]

@@ -46,6 +46,42 @@ internal static class BattleShots
         studio.Take(game);
     }
 
+    /// <summary>
+    /// A level gained with the second kill of a combo, with every power-up running and fish under every piece of the
+    /// display.
+    /// </summary>
+    [Shot("battle-brawl")]
+    public static void Brawl(Studio studio)
+    {
+        using var game = InScenery(studio, level: 5, scenery: 1);
+        var hero = game.Hero;
+        hero.Node.Position = new Vector2(-4, 6);
+        hero.ActiveSheild(20);
+        hero.ActiveHealing(20);
+        hero.ActiveBoost(20, 1.5f);
+        hero.ActiveDestroyer(20);
+        game.RunFor(3);
+        hero.OnFishAttack(game.AddFish(hero.Node.Position + new Vector2(2, -2), level: 3));
+        game.RunFor(0.3f);
+        var experience = hero.ExpSystem;
+        experience.GainExp(ExpSystem.ExpLimit(experience.Level + 1) - experience.CurrentExp - 1);
+        hero.OnFishAttack(game.AddFish(hero.Node.Position + new Vector2(3, -2), level: 3));
+        game.RunFor(0.5f);
+
+        // Put in last, since the view follows the fish.
+        var half = App.Screen.CanvasSize / 2;
+        (float X, float Y)[] underTheDisplay =
+            [(half.X - 240, half.Y - 120), (half.X - 150, half.Y - 230), (-60, half.Y - 60), (-half.X + 130, half.Y - 210),
+             (-half.X + 110, half.Y - 330), (-half.X - 260, half.Y - 300), (-half.X - 260, half.Y - 420)];
+        foreach (var (x, y) in underTheDisplay)
+        {
+            game.AddFish(OnScreen(x, y), level: 4);
+        }
+
+        game.RunFrames(2);
+        studio.Take(game);
+    }
+
     [Shot("battle-boss")]
     public static void Boss(Studio studio)
     {
@@ -84,6 +120,10 @@ internal static class BattleShots
             studio.Take(game, $"{kills}");
         }
     }
+
+    /// <summary>The arena's point under a point of the screen, in canvas units from its middle.</summary>
+    private static Vector2 OnScreen(float x, float y) =>
+        Camera.Main!.Position + (new Vector2(x, y) * Camera.Main.ViewSize.Y / App.Screen.CanvasSize.Y);
 
     private static TestGame InScenery(Studio studio, int level, int scenery) => TestGame
         .InBattle(studio.Options with { Seed = level }, player => player.fishLevel = level)
