@@ -110,7 +110,12 @@ public sealed class DataFolder : IDisposable
     public void KeepAside(string file) => Guarded(file, path =>
     {
         var names = Enumerable.InfiniteSequence(1, 1).Select(number => path + Damaged + number);
-        if (Disk.IsStream(path) || new FileInfo(path).Length > LargestFile)
+        byte[] content;
+        try
+        {
+            content = Disk.ReadAtMost(path, LargestFile);
+        }
+        catch (InvalidDataException)
         {
             var free = names.First(name => !Path.Exists(name));
             Disk.Rename(path, free, overwrite: false);
@@ -118,7 +123,6 @@ public sealed class DataFolder : IDisposable
             return;
         }
 
-        var content = Disk.ReadAtMost(path, LargestFile);
         var copy = names.First(name => !Path.Exists(name) || IsCopy(name, content));
         if (!Path.Exists(copy))
         {

@@ -6,7 +6,7 @@ namespace Reefrise.Engine;
 /// with its newest content, so that a burst of saves writes only the last. Closing waits for all that was handed over.
 /// </summary>
 /// <param name="land">Writes one file; it runs on the writer's thread, one file at a time.</param>
-internal sealed class DataWriter(Action<string, byte[]> land) : IDisposable
+public sealed class DataWriter(Action<string, byte[]> land) : IDisposable
 {
     private readonly object gate = new();
     private readonly List<Handover> waiting = [];
