@@ -8,7 +8,7 @@ namespace Reefrise.Engine;
 /// </summary>
 internal static class Disk
 {
-    private const string CLibrary = "libc";
+    private const string CLibrary = "libc.so.6";
 
     // The kernel's file status, of which only the kind is asked for.
     private const int CurrentFolder = -100;
@@ -40,8 +40,16 @@ internal static class Disk
         }
 
         var status = new byte[StatusSize];
-        if (StatusOf(CurrentFolder, path, 0, KindOnly, status) != 0)
+        try
         {
+            if (StatusOf(CurrentFolder, path, 0, KindOnly, status) != 0)
+            {
+                return false;
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A system too old to tell; the bounded read still holds.
             return false;
         }
 
@@ -101,7 +109,12 @@ internal static class Disk
         }
 
         File.Move(from, to, overwrite);
-        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+
+        // Elsewhere the rename is as safe as the system makes it.
+        if (OperatingSystem.IsLinux())
+        {
+            FlushFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+        }
     }
 
     /// <summary>Whether a write failed for want of room.</summary>
