@@ -51,6 +51,10 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public void Write(string file, ReadOnlySpan<byte> content) => writer.Hand(file, content.ToArray());
 
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
+    /// <remarks>This takes the array itself, to spare a copy: the caller must not change it afterwards.</remarks>
+    public void Write(string file, byte[] content) => writer.Hand(file, content);
+
     /// <summary>Returns once every write handed over so far is on the disk, or has failed.</summary>
     public void Settle() => writer.Settle();
 

@@ -53,11 +53,14 @@ public sealed class DataWriter(Action<string, byte[]> land) : IDisposable
             if (!isClosed)
             {
                 var since = handedOver++;
-                var index = waiting.FindIndex(handover => handover.File == file);
-                if (index >= 0)
+                for (var index = 0; index < waiting.Count; index++)
                 {
-                    since = waiting[index].Since;
-                    waiting.RemoveAt(index);
+                    if (waiting[index].File == file)
+                    {
+                        since = waiting[index].Since;
+                        waiting.RemoveAt(index);
+                        break;
+                    }
                 }
 
                 waiting.Add(new(file, content, since));
