@@ -68,9 +68,10 @@ public static class KillTrial
         lines.AddRange(victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1));
         var moments = lines.Select(line => line.Split(' ').Select(long.Parse).ToArray()).ToList();
 
-        // A kill may take the writes that were on their way to the disk, but none before them.
+        // A kill may take the writes that were on their way to the disk, but none before them. Before the first move has
+        // landed, nothing is promised.
         var landed = moments.Max(moment => moment[1]);
-        var saved = moments.Last(moment => moment[0] <= landed);
+        var saved = moments.LastOrDefault(moment => moment[0] <= landed) ?? [0, 0];
         return (ProgressIn(saved), ProgressIn(moments[^1]));
     }
 
