@@ -16,15 +16,25 @@ internal static class SaveNoticeLayout
                 KeptAside),
             DataTrouble.Lost => Notice("SAVE DAMAGED", Hue.Danger, "icons/clam-shut", okay,
                 $"Your saved {what} could not be read and had to start anew.", KeptAside),
+            DataTrouble.DiskFull => Notice("DISK FULL", Hue.Danger, "icons/warning", okay,
+                "The disk is full, so the game could not save. Your earlier save is safe, but new progress may be lost.",
+                "Free some space on the disk: the game saves again with your next move."),
             _ => Notice("CANNOT SAVE", Hue.Danger, "icons/lock", okay,
                 "The game could not save. Your earlier save is safe, but new progress may be lost.",
                 "Check the disk's free space and the data folder's access rights."),
         };
     }
 
-    public static Popup CannotStart(string path) =>
-        Notice("SAVE LOCKED", Hue.Danger, "icons/lock", new PillButton("QUIT", Hue.Danger, App.Platform.Quit),
-            "Your save cannot be opened. Close any program that uses it, check its access rights and start again.", path);
+    public static Popup CannotStart(DataFileException error)
+    {
+        var quit = new PillButton("QUIT", Hue.Danger, App.Platform.Quit);
+        return error.IsDiskFull
+            ? Notice("DISK FULL", Hue.Danger, "icons/warning", quit,
+                "The disk is full, so your save cannot be kept safe. Free some space on it and start again.", error.Path)
+            : Notice("SAVE LOCKED", Hue.Danger, "icons/lock", quit,
+                "Your save cannot be opened. Close any program that uses it, check its access rights and start again.",
+                error.Path);
+    }
 
     private static string ContentOf(string file) => file switch
     {

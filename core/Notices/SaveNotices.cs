@@ -1,9 +1,13 @@
 namespace Reefrise.Core;
 
-/// <summary>Tells the player once of each kind of trouble with the saves: at home, so as not to break into a fight.</summary>
+/// <summary>
+/// Tells the player of each kind of trouble with the saves: at home, so as not to break into a fight. A damaged file is told
+/// of once; a save that fails is told of again if it fails anew after it had worked.
+/// </summary>
 public sealed class SaveNotices : Singleton<SaveNotices>
 {
-    private readonly HashSet<DataTrouble> told = [];
+    // For each kind, the number of troubles that its last notice covered.
+    private readonly Dictionary<DataTrouble, int> toldUpTo = [];
     private int seen;
     private Popup? shown;
 
@@ -12,15 +16,19 @@ public sealed class SaveNotices : Singleton<SaveNotices>
         var troubles = App.Data.Troubles;
         if (seen < troubles.Count && !shown.Exists() && App.Scenes.Current == SceneNames.Home)
         {
-            Tell(troubles[seen++].Kind);
+            Tell(troubles, seen++);
         }
     }
 
-    private void Tell(DataTrouble kind)
+    private static bool CanRecur(DataTrouble kind) => kind is DataTrouble.WriteFailed or DataTrouble.DiskFull;
+
+    private void Tell(IReadOnlyList<(DataTrouble Kind, string File)> troubles, int index)
     {
-        if (told.Add(kind))
+        var kind = troubles[index].Kind;
+        if (index >= toldUpTo.GetValueOrDefault(kind))
         {
-            var files = App.Data.Troubles.Where(trouble => trouble.Kind == kind).Select(trouble => trouble.File);
+            toldUpTo[kind] = CanRecur(kind) ? troubles.Count : int.MaxValue;
+            var files = troubles.Where(trouble => trouble.Kind == kind).Select(trouble => trouble.File);
             shown = SaveNoticeLayout.About(kind, files, onClose: () => shown?.Close().Then(shown.Destroy));
             Node.Add(shown);
             shown.Open();

@@ -26,7 +26,7 @@ public sealed class SplashController : Component
         catch (DataFileException error)
         {
             Log.Error($"{error.Message} {error.InnerException?.Message}");
-            App.Scenes.Add(SaveNoticeLayout.CannotStart(error.Path)).Open();
+            App.Scenes.Add(SaveNoticeLayout.CannotStart(error)).Open();
             return false;
         }
     }

@@ -18,7 +18,16 @@ public sealed class GameLoop : IDisposable
     public GameLoop(GameSetup setup)
     {
         Data = new DataFolder(setup.DataDirectory);
-        Preferences = new PreferenceStore(Data);
+        try
+        {
+            Preferences = new PreferenceStore(Data);
+        }
+        catch (DataFileException)
+        {
+            Data.Dispose();
+            throw;
+        }
+
         App.Enter(this);
         Setup = setup;
         Random = new RandomSource(setup.Seed);
@@ -128,7 +137,7 @@ public sealed class GameLoop : IDisposable
         Broadcast(paused ? Hook.Pause : Hook.Resume);
     }
 
-    /// <summary>Runs the quit hooks, once.</summary>
+    /// <summary>Runs the quit hooks, once, and waits until what they saved is on the disk.</summary>
     public void Quit()
     {
         if (!hasQuit)
@@ -136,9 +145,14 @@ public sealed class GameLoop : IDisposable
             hasQuit = true;
             Broadcast(Hook.Quit);
         }
+
+        Data.Settle();
     }
 
-    /// <summary>Destroys every node, so that no listener outlives the run. It does not run the quit hooks.</summary>
+    /// <summary>
+    /// Destroys every node, so that no listener outlives the run, and waits for the files it wrote. It does not run the quit
+    /// hooks.
+    /// </summary>
     public void Dispose()
     {
         if (isDisposed)
@@ -157,6 +171,7 @@ public sealed class GameLoop : IDisposable
             typeface?.Dispose();
             Art.Dispose();
             Audio.Dispose();
+            Data.Dispose();
             App.Leave();
         }
     }

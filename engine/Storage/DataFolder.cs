@@ -1,7 +1,10 @@
 namespace Reefrise.Engine;
 
-/// <summary>The player's own files. Whenever the program dies, each of them is whole: either the old one or the new.</summary>
-public sealed class DataFolder(string root)
+/// <summary>
+/// The player's own files. Whenever the program dies or the power fails, each of them is whole: either the old one or the
+/// new. Writes reach the disk on a thread of their own; whatever asks for a path or looks at the folder first waits for them.
+/// </summary>
+public sealed class DataFolder : IDisposable
 {
     /// <summary>The game's files hold a few kilobytes; one beyond this is not read at all.</summary>
     public const int LargestFile = 256 * 1024;
@@ -11,35 +14,58 @@ public sealed class DataFolder(string root)
     public const string Backup = ".backup";
     public const string Damaged = ".damaged-";
 
-    private readonly List<(DataTrouble Kind, string File)> troubles = [];
+    private readonly string root;
+    private readonly DataWriter writer;
+    private readonly Lock gate = new();
+    private readonly HashSet<string> failing = [];
+    private volatile IReadOnlyList<(DataTrouble Kind, string File)> troubles = [];
 
-    /// <summary>What has gone wrong in this run, in order: each kind once for a file, however often it happened.</summary>
+    public DataFolder(string root)
+    {
+        this.root = root;
+        writer = new DataWriter(Land);
+    }
+
+    /// <summary>
+    /// What has gone wrong in this run, in order: a damaged file once, however often it was read, and a write each time it
+    /// begins to fail, that is at its first failure and at the first after it had worked again.
+    /// </summary>
     public IReadOnlyList<(DataTrouble Kind, string File)> Troubles => troubles;
 
-    public string PathOf(string file) => Path.Join(root, file.TrimStart('/'));
+    /// <summary>How many writes have been handed over, and how many of the first of them are on the disk.</summary>
+    public (long HandedOver, long Landed) Writes => (writer.HandedOver, writer.Landed);
+
+    /// <summary>The file's path, once every write handed over so far is on the disk.</summary>
+    public string PathOf(string file)
+    {
+        writer.Settle();
+        return Locate(file);
+    }
 
     /// <summary>Whether anything bears this name, be it readable or not.</summary>
     public bool Has(string file) => Path.Exists(PathOf(file));
 
-    /// <summary>Replaces the file in one rename. A failure is logged and noted in <see cref="Troubles"/>.</summary>
-    public bool Write(string file, ReadOnlySpan<byte> content)
-    {
-        var path = PathOf(file);
-        try
-        {
-            File.WriteAllBytes(path + Unfinished, content);
-            File.Move(path + Unfinished, path, overwrite: true);
-            return true;
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            if (Note(DataTrouble.WriteFailed, file))
-            {
-                Log.Error($"Could not write {path}: {error.Message}");
-            }
+    /// <summary>
+    /// Replaces the file in one rename, soon and on another thread, so that it costs the caller only a copy of the content.
+    /// A failure is logged and noted in <see cref="Troubles"/>.
+    /// </summary>
+    public void Write(string file, ReadOnlySpan<byte> content) => writer.Hand(file, content.ToArray());
 
-            return false;
-        }
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
+    /// <remarks>This takes the array itself, to spare a copy: the caller must not change it afterwards.</remarks>
+    public void Write(string file, byte[] content) => writer.Hand(file, content);
+
+    /// <summary>Returns once every write handed over so far is on the disk, or has failed.</summary>
+    public void Settle() => writer.Settle();
+
+    /// <summary>The whole content of a file, which is never a pipe or a device, and never more than it can be.</summary>
+    /// <exception cref="InvalidDataException">It is far too large, or it is not a file.</exception>
+    /// <exception cref="DataFileException">The file cannot be opened.</exception>
+    public byte[] Read(string file)
+    {
+        byte[] content = [];
+        Guarded(file, path => content = Disk.ReadAtMost(path, LargestFile));
+        return content;
     }
 
     /// <summary>
@@ -80,33 +106,80 @@ public sealed class DataFolder(string root)
         return null;
     }
 
-    /// <summary>Copies the file to a name that the game never writes again, unless it is kept there already.</summary>
-    /// <exception cref="DataFileException">The copy cannot be made.</exception>
+    /// <summary>
+    /// Copies the file to a name that the game never writes again, unless it is kept there already. What cannot be read
+    /// whole, a pipe, a device or a file far too large, is moved there instead, since it holds nothing to load.
+    /// </summary>
+    /// <exception cref="DataFileException">The copy cannot be made; then no part of it is left.</exception>
     public void KeepAside(string file) => Guarded(file, path =>
     {
         var names = Enumerable.InfiniteSequence(1, 1).Select(number => path + Damaged + number);
-        var copy = names.First(name => !Path.Exists(name) || AreAlike(path, name));
+        byte[] content;
+        try
+        {
+            content = Disk.ReadAtMost(path, LargestFile);
+        }
+        catch (InvalidDataException)
+        {
+            var free = names.First(name => !Path.Exists(name));
+            Disk.Rename(path, free, overwrite: false);
+            Log.Warning($"{path} is kept as {free}");
+            return;
+        }
+
+        var copy = names.First(name => !Path.Exists(name) || IsCopy(name, content));
         if (!Path.Exists(copy))
         {
-            File.Copy(path, copy);
+            Disk.Replace(copy, copy + Unfinished, content);
             Log.Warning($"{path} is kept as {copy}");
         }
     });
 
-    private static bool AreAlike(string one, string other) =>
-        new[] { one, other }.All(path => new FileInfo(path) is { Exists: true, Length: <= LargestFile })
-        && File.ReadAllBytes(one).SequenceEqual(File.ReadAllBytes(other));
+    /// <summary>Waits for the writes that were handed over.</summary>
+    public void Dispose() => writer.Dispose();
+
+    private static bool IsCopy(string path, byte[] content) =>
+        !Disk.IsStream(path)
+        && new FileInfo(path) is { Exists: true, Length: var length } && length == content.Length
+        && Disk.ReadAtMost(path, LargestFile).SequenceEqual(content);
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private string Locate(string file) => Path.Join(root, file.TrimStart('/'));
+
+    // On the writer's thread.
+    private void Land(string file, byte[] content)
+    {
+        var path = Locate(file);
+        try
+        {
+            Disk.Replace(path, path + Unfinished, content);
+            lock (gate)
+            {
+                failing.Remove(file);
+            }
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            bool isNew;
+            lock (gate)
+            {
+                isNew = failing.Add(file);
+            }
+
+            if (isNew)
+            {
+                Note(Disk.IsFull(error) ? DataTrouble.DiskFull : DataTrouble.WriteFailed, file, again: true);
+                Log.Error($"Could not write {path}: {error.Message}");
+            }
+        }
+    }
 
     private (T Value, byte[] Content)? TryRead<T>(string file, Func<byte[], T> parse)
     {
         try
         {
-            byte[] content = [];
-            Guarded(file, path => content = new FileInfo(path) is { Exists: true, Length: > LargestFile }
-                ? throw new InvalidDataException("It is far too large.")
-                : File.ReadAllBytes(path));
+            var content = Read(file);
             return (parse(content), content);
         }
         catch (InvalidDataException damage)
@@ -124,18 +197,18 @@ public sealed class DataFolder(string root)
         }
         catch (Exception error) when (IsFileError(error))
         {
-            throw new DataFileException(PathOf(file), error);
+            throw new DataFileException(Locate(file), error);
         }
     }
 
-    private bool Note(DataTrouble kind, string file)
+    private void Note(DataTrouble kind, string file, bool again = false)
     {
-        var isNew = !troubles.Contains((kind, file));
-        if (isNew)
+        lock (gate)
         {
-            troubles.Add((kind, file));
+            if (again || !troubles.Contains((kind, file)))
+            {
+                troubles = [.. troubles, (kind, file)];
+            }
         }
-
-        return isNew;
     }
 }

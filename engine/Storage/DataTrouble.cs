@@ -11,4 +11,7 @@ public enum DataTrouble
 
     /// <summary>A file could not be written and keeps its former content.</summary>
     WriteFailed,
+
+    /// <summary>A file could not be written for want of room on the disk, and keeps its former content.</summary>
+    DiskFull,
 }

@@ -61,21 +61,51 @@ public sealed class LocalNotifications : INotifications
         Save();
     }
 
-    /// <summary>What fell due while the game was closed is dropped: the player is back already.</summary>
+    /// <summary>
+    /// What fell due while the game was closed is dropped: the player is back already. A damaged schedule is kept aside, for
+    /// the new one would take its place.
+    /// </summary>
     private static List<Notification> ReadSchedule()
     {
         try
         {
-            var file = new FileInfo(App.Data.PathOf(FileName));
-            var stored = file is { Exists: true, Length: <= DataFolder.LargestFile }
-                ? JsonSerializer.Deserialize<Notification?[]>(File.ReadAllBytes(file.FullName), Format)
-                : null;
-            return [.. (stored ?? []).OfType<Notification>().Where(notification => notification.FireTime > App.Now)];
+            var stored = App.Data.Has(FileName) ? Parse(App.Data.Read(FileName)) : [];
+            return [.. stored.OfType<Notification>().Where(notification => notification.FireTime > App.Now)];
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (InvalidDataException damage)
+        {
+            Log.Warning($"The notification schedule starts anew. {damage.Message}");
+            KeepAside();
+            return [];
+        }
+        catch (DataFileException error)
         {
             Log.Warning($"The notification schedule starts anew. {error.Message}");
             return [];
+        }
+    }
+
+    private static Notification?[] Parse(byte[] content)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Notification?[]>(content, Format) ?? [];
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+
+    private static void KeepAside()
+    {
+        try
+        {
+            App.Data.KeepAside(FileName);
+        }
+        catch (DataFileException error)
+        {
+            Log.Warning(error.Message);
         }
     }
 

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using Morvane;
 using Reefrise.Core;
 using Reefrise.Kit;
+using Reefrise.Services;
 using QuestTask = Reefrise.Core.UserQuestData.Task;
 
 namespace Reefrise.Tests.Core;
@@ -83,6 +85,71 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_full_disk_is_named_and_told_of_again_when_saving_fails_anew_after_it_had_worked()
+    {
+        using var game = TestGame.AtHome(new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 }));
+
+        // The failed write takes the link away with its unfinished file, and the next one has room.
+        for (var spell = 0; spell < 2; spell++)
+        {
+            File.CreateSymbolicLink(App.Data.PathOf(PlayerFile + DataFolder.Unfinished), "/dev/full");
+            GameManager.Instance.AddDiamond(1);
+            AssertToldOnce(game, "DISK FULL");
+            GameManager.Instance.AddDiamond(1);
+            game.RunFor(seconds: 1);
+            Assert.False(game.Shows("DISK FULL"));
+        }
+
+        Assert.Equal(46, game.Restart().Player._currentDiamond);
+    }
+
+    [Fact]
+    public void A_damaged_save_that_the_full_disk_has_no_room_to_keep_stops_the_start_and_leaves_no_part_of_a_copy()
+    {
+        var options = new TestOptions().WithFile(PlayerFile, "rubbish"u8.ToArray());
+        using var game = TestGame.Start(options with
+        {
+            PrepareData = options.PrepareData + (folder =>
+                File.CreateSymbolicLink(Path.Join(folder, PlayerFile + ".damaged-1" + DataFolder.Unfinished), "/dev/full")),
+        });
+
+        game.RunFor(seconds: 15);
+
+        Assert.Equal((SceneNames.Startup, true), (game.Scene, game.Shows("DISK FULL")));
+        Assert.Equal(["rubbish"], Directory.GetFiles(game.DataDirectory, "*.morvane*").Select(File.ReadAllText));
+    }
+
+    [Fact(Timeout = 120_000)]
+    public async Task Pipes_and_devices_at_the_files_names_are_never_read_but_kept_aside()
+    {
+        var options = new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 });
+        options = options with
+        {
+            PrepareData = options.PrepareData + (folder =>
+            {
+                var path = (string file) => Path.Join(folder, file);
+                File.Move(path(PlayerFile), path(PlayerFile + DataFolder.Backup));
+                MakePipe(path(PlayerFile));
+                MakePipe(path(LocalNotifications.FileName));
+                File.CreateSymbolicLink(path(PreferenceStore.FileName), "/dev/zero");
+            }),
+        };
+
+        // Were one of them opened, the start would wait for ever.
+        await Task.Run(() =>
+        {
+            using var game = TestGame.AtHome(options);
+
+            Assert.Equal(42, game.Player._currentDiamond);
+            Assert.Equal([(DataTrouble.Lost, PreferenceStore.FileName), (DataTrouble.Restored, PlayerFile)], App.Data.Troubles);
+            var keptAside = (string file) => new FileInfo(App.Data.PathOf(file + ".damaged-1"));
+            Assert.Equal("/dev/zero", keptAside(PreferenceStore.FileName).LinkTarget);
+            Assert.All([PlayerFile, LocalNotifications.FileName], file => Assert.Equal(0, keptAside(file).Length));
+            Assert.Single(new LocalNotifications().Scheduled);
+        }, TestContext.Current.CancellationToken);
+    }
+
+    [Fact]
     public void Unsound_values_are_mended_and_sound_ones_left_alone()
     {
         using var host = new TestHost();
@@ -151,9 +218,12 @@ public class DamagedSaveTests
             manager.QuestSave();
             Assert.All(manager.userData.slotsMergeData, level => Assert.InRange(level, 0, 12));
             Assert.All(manager.listQuest.mainList, quest => Assert.True(manager.questData.HasMainTask(quest.id)));
+            App.Data.Settle();
             Array.ForEach(Directory.GetFiles(host.DataDirectory), File.Delete);
         }
     }
+
+    private static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
 
     private static void AssertToldOnce(TestGame game, string title)
     {

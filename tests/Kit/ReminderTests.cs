@@ -35,16 +35,18 @@ public class ReminderTests
     }
 
     [Theory]
-    [InlineData("not json")]
+    [InlineData("not json", true)]
     [InlineData(
-        """[null, { "title": "Old", "text": "", "smallIcon": "", "largeIcon": "", "fireTime": "2020-01-01" }]""")]
-    public void Switched_off_nothing_is_scheduled_and_nothing_stale_or_damaged_comes_back(string stored)
+        """[null, { "title": "Old", "text": "", "smallIcon": "", "largeIcon": "", "fireTime": "2020-01-01" }]""", false)]
+    public void Switched_off_nothing_is_scheduled_and_nothing_stale_or_damaged_comes_back(string stored, bool isDamaged)
     {
         using var host = KitHost.Ready(new TestOptions()
             .WithPreferences(preferences => preferences.SetString("notifications", "FALSE"))
             .WithFile(LocalNotifications.FileName, System.Text.Encoding.UTF8.GetBytes(stored)));
 
         Assert.Empty(Service.Scheduled);
+        var keptAside = App.Data.PathOf(LocalNotifications.FileName + DataFolder.Damaged + 1);
+        Assert.Equal(isDamaged ? stored : null, File.Exists(keptAside) ? File.ReadAllText(keptAside) : null);
     }
 
     [Fact]

@@ -47,6 +47,15 @@ internal static class HomeBench
             GameManager.Instance.userData._currentCoin++;
             GameManager.Instance.QuickSave();
         });
-        return [new("save_ms", saves.Median)];
+        App.Data.Settle();
+
+        // The same with the writer's part: the file on the disk, flushed and renamed into place.
+        var written = Samples.Of(200, () =>
+        {
+            GameManager.Instance.userData._currentCoin++;
+            GameManager.Instance.QuickSave();
+            App.Data.Settle();
+        });
+        return [new("save_ms", saves.Median), new("save_on_disk_ms", written.Median)];
     }
 }

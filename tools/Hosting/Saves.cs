@@ -21,7 +21,13 @@ public static class Saves
         public TestOptions WithFile(string file, byte[] content) => options.WithData(folder => folder.Write(file, content));
 
         private TestOptions WithData(Action<DataFolder> fill) =>
-            options with { PrepareData = options.PrepareData + (directory => fill(new DataFolder(directory))) };
+            options with { PrepareData = options.PrepareData + (directory => Fill(directory, fill)) };
+    }
+
+    private static void Fill(string directory, Action<DataFolder> fill)
+    {
+        using var folder = new DataFolder(directory);
+        fill(folder);
     }
 
     /// <summary>Gives a bare engine a game manager with its records loaded.</summary>

@@ -67,6 +67,18 @@ internal static class CoreShots
         GameManager.Instance.QuickSave();
         Take("failed");
 
+        Directory.Delete(App.Data.PathOf(playerFile + ".tmp"));
+        game.Restart();
+        File.CreateSymbolicLink(App.Data.PathOf(playerFile + ".tmp"), "/dev/full");
+        GameManager.Instance.QuickSave();
+        Take("full");
+
+        // The damaged file would be the second one kept, but the disk has no room for it.
+        File.WriteAllText(App.Data.PathOf(playerFile), "rubbish");
+        File.CreateSymbolicLink(App.Data.PathOf(playerFile + ".damaged-2.tmp"), "/dev/full");
+        game.Relaunch();
+        Take("no-room");
+
         game.Relaunch();
         using var hold = File.Open(App.Data.PathOf(playerFile), FileMode.Open, FileAccess.Read, FileShare.None);
         Take("locked");

@@ -30,10 +30,10 @@ public static class KillTrial
             SamplePlayers.OptionsFor(seed, random).PrepareData?.Invoke(folder);
             for (var kill = 0; kill < count; kill++)
             {
-                var reached = PlayAndKill(folder, random);
+                var moments = PlayAndKill(folder, random);
                 report.Count("kills");
                 report.Count("kills_during_a_write", Directory.GetFiles(folder, "*" + DataFolder.Unfinished).Length > 0 ? 1 : 0);
-                CheckSaves(folder, reached);
+                CheckSaves(folder, moments, report);
             }
         }
         finally
@@ -42,16 +42,18 @@ public static class KillTrial
         }
     }
 
-    /// <returns>The progress after the last move that the process finished.</returns>
-    private static int[] PlayAndKill(string folder, RandomSource random)
+    /// <returns>
+    /// The progress after the last move whose saves were all on the disk before the kill, and after the last move of all.
+    /// </returns>
+    private static (int[] Saved, int[] Reached) PlayAndKill(string folder, RandomSource random)
     {
         using var victim = ToolProcess.Start("stress", Victim.CommandName, folder, random.Range(0, int.MaxValue));
-        var last = "";
+        List<string> lines = [];
         try
         {
             for (var moves = random.Range(1, MostMovesBeforeAKill); moves > 0; moves--)
             {
-                last = victim.StandardOutput.ReadLine() ?? throw new PlayException("The game ended before it was killed.");
+                lines.Add(victim.StandardOutput.ReadLine() ?? throw new PlayException("The game ended before it was killed."));
             }
 
             Thread.Sleep(random.Range(0, 50));
@@ -63,11 +65,19 @@ public static class KillTrial
         }
 
         // What follows the last line break is a line that the kill cut short.
-        last = victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault(last);
-        return [.. last.Split(' ').Select(int.Parse)];
+        lines.AddRange(victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1));
+        var moments = lines.Select(line => line.Split(' ').Select(long.Parse).ToArray()).ToList();
+
+        // A kill may take the writes that were on their way to the disk, but none before them. Before the first move has
+        // landed, nothing is promised.
+        var landed = moments.Max(moment => moment[1]);
+        var saved = moments.LastOrDefault(moment => moment[0] <= landed) ?? [0, 0];
+        return (ProgressIn(saved), ProgressIn(moments[^1]));
     }
 
-    private static void CheckSaves(string folder, int[] reached)
+    private static int[] ProgressIn(long[] moment) => [.. moment.Skip(2).Select(number => (int)number)];
+
+    private static void CheckSaves(string folder, (int[] Saved, int[] Reached) moments, TrialReport report)
     {
         using var host = new TestHost(new TestOptions { DataDirectory = folder });
         var loaded = ProgressOf(host.AddGameManager());
@@ -76,9 +86,11 @@ public static class KillTrial
             throw new PlayException($"The kill left {Path.GetFileName(damaged)}.");
         }
 
-        if (loaded.Zip(reached).Any(pair => pair.First < pair.Second))
+        if (loaded.Zip(moments.Saved).Any(pair => pair.First < pair.Second))
         {
-            throw new PlayException($"Reached {string.Join(' ', reached)}, but saved {string.Join(' ', loaded)}.");
+            throw new PlayException($"Saved {string.Join(' ', moments.Saved)}, but loaded {string.Join(' ', loaded)}.");
         }
+
+        report.Count("kills_that_took_the_last_move", loaded.Zip(moments.Reached).Any(pair => pair.First < pair.Second) ? 1 : 0);
     }
 }

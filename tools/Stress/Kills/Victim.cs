@@ -3,7 +3,10 @@ using Reefrise.Core;
 
 namespace Reefrise.Tools;
 
-/// <summary>The process that gets killed: it plays at full speed, and tells how far it has come after every move.</summary>
+/// <summary>
+/// The process that gets killed: it plays at full speed, and tells after every move how far it has come, how many writes it
+/// has handed over and how many of those are on the disk.
+/// </summary>
 internal static class Victim
 {
     public const string CommandName = "victim";
@@ -29,7 +32,8 @@ internal static class Victim
             monkey.Move();
             if (game.Scene != SceneNames.Startup)
             {
-                Console.WriteLine(string.Join(' ', KillTrial.ProgressOf(GameManager.Instance)));
+                var (handedOver, landed) = App.Data.Writes;
+                Console.WriteLine(string.Join(' ', [handedOver, landed, .. KillTrial.ProgressOf(GameManager.Instance)]));
             }
         }
     }

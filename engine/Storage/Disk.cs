@@ -1,0 +1,173 @@
+using System.Runtime.InteropServices;
+
+namespace Reefrise.Engine;
+
+/// <summary>
+/// What the data folder needs of the disk beyond the standard library: to know a pipe or a device before it opens one,
+/// to read no more than it can use, and writes that are on the disk, not just in its cache, when they return.
+/// </summary>
+internal static class Disk
+{
+    private const string CLibrary = "libc.so.6";
+
+    // The kernel's file status, of which only the kind is asked for.
+    private const int CurrentFolder = -100;
+    private const uint KindOnly = 0x1;
+    private const int StatusSize = 256;
+    private const int ModeAt = 28;
+    private const int KindMask = 0xF000;
+    private const int PlainFile = 0x8000;
+    private const int Folder = 0x4000;
+
+    private const int NoSpace = 28;
+    private const int QuotaExceeded = 122;
+    private const int NotSupported = 22;
+    private const int WindowsDiskFull = 0x70;
+    private const int WindowsHandleDiskFull = 0x27;
+    private const uint ReplaceExisting = 0x1;
+    private const uint WriteThrough = 0x8;
+
+    /// <summary>
+    /// A pipe, a device or a socket, or a link to one: something that gives bytes as they come, so that opening or reading
+    /// it may wait for ever or never end. A missing name is none of these.
+    /// </summary>
+    public static bool IsStream(string path)
+    {
+        // Elsewhere such things do not stand in a folder of files; the bounded read holds there all the same.
+        if (!OperatingSystem.IsLinux())
+        {
+            return false;
+        }
+
+        var status = new byte[StatusSize];
+        try
+        {
+            if (StatusOf(CurrentFolder, path, 0, KindOnly, status) != 0)
+            {
+                return false;
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A system too old to tell; the bounded read still holds.
+            return false;
+        }
+
+        return (BitConverter.ToUInt16(status, ModeAt) & KindMask) is not (PlainFile or Folder);
+    }
+
+    /// <summary>The whole content of a plain file.</summary>
+    /// <exception cref="InvalidDataException">It is larger than <paramref name="mostBytes"/>, or not a plain file.</exception>
+    public static byte[] ReadAtMost(string path, int mostBytes)
+    {
+        if (IsStream(path))
+        {
+            throw new InvalidDataException("It is a pipe or a device, not a file.");
+        }
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var content = new byte[mostBytes + 1];
+        var length = file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        return length > mostBytes ? throw new InvalidDataException("It is far too large.") : content[..length];
+    }
+
+    /// <summary>
+    /// Puts <paramref name="content"/> at <paramref name="path"/> in one rename, and returns once both the content and the
+    /// rename are on the disk. On a failure the path keeps what it held, and no unfinished file is left.
+    /// </summary>
+    /// <param name="unfinished">Where the content waits for the rename.</param>
+    public static void Replace(string path, string unfinished, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            using (var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+
+            Rename(unfinished, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Forget(unfinished);
+            throw;
+        }
+    }
+
+    /// <summary>Renames a file, and returns once the rename is on the disk.</summary>
+    public static void Rename(string from, string to, bool overwrite)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            if (!MoveFile(from, to, (overwrite ? ReplaceExisting : 0) | WriteThrough))
+            {
+                throw new IOException($"{from} cannot become {to}.", Marshal.GetHRForLastWin32Error());
+            }
+
+            return;
+        }
+
+        File.Move(from, to, overwrite);
+
+        // Elsewhere the rename is as safe as the system makes it.
+        if (OperatingSystem.IsLinux())
+        {
+            FlushFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+        }
+    }
+
+    /// <summary>Whether a write failed for want of room.</summary>
+    public static bool IsFull(Exception error) => error is IOException { HResult: var code } && (OperatingSystem.IsWindows()
+        ? (code & 0xFFFF) is WindowsDiskFull or WindowsHandleDiskFull
+        : code is NoSpace || (OperatingSystem.IsLinux() && code == QuotaExceeded));
+
+    private static void Forget(string unfinished)
+    {
+        try
+        {
+            File.Delete(unfinished);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Whatever stands there is no file of ours.
+        }
+    }
+
+    // A rename is in the folder, so the folder is what must reach the disk.
+    private static void FlushFolder(string folder)
+    {
+        var handle = Open(folder, 0);
+        if (handle < 0)
+        {
+            throw new IOException($"The folder {folder} cannot be opened.", Marshal.GetLastPInvokeError());
+        }
+
+        var result = FlushFile(handle);
+        var problem = Marshal.GetLastPInvokeError();
+        Close(handle);
+
+        // Some file systems have nothing to flush in a folder, and say so.
+        if (result != 0 && problem != NotSupported)
+        {
+            throw new IOException($"The folder {folder} cannot be flushed to the disk.", problem);
+        }
+    }
+
+    [DllImport(CLibrary, EntryPoint = "statx", SetLastError = true)]
+    private static extern int StatusOf(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+
+    [DllImport(CLibrary, EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport(CLibrary, EntryPoint = "fsync", SetLastError = true)]
+    private static extern int FlushFile(int handle);
+
+    [DllImport(CLibrary, EntryPoint = "close", SetLastError = true)]
+    private static extern int Close(int handle);
+
+    [DllImport("kernel32", EntryPoint = "MoveFileExW", SetLastError = true, CharSet = CharSet.Unicode)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool MoveFile(string from, string to, uint flags);
+}
