@@ -2,8 +2,8 @@ namespace Reefrise.Engine;
 
 /// <summary>
 /// Puts files on the disk on a thread of its own, so that a save costs the game's thread no more than handing it over.
-/// Files land in the order in which they were handed over. One that is handed over again before its turn goes to the back
-/// with its newest content, so that a burst of saves writes only the last. Closing waits for all that was handed over.
+/// Files land in the order in which they were handed over. One that is handed over again while it is the last in the queue
+/// takes its newest content there, so that a burst of saves writes only the last. Closing waits for all that was handed over.
 /// </summary>
 /// <param name="land">Writes one file; it runs on the writer's thread, one file at a time.</param>
 public sealed class DataWriter(Action<string, byte[]> land) : IDisposable
@@ -53,14 +53,13 @@ public sealed class DataWriter(Action<string, byte[]> land) : IDisposable
             if (!isClosed)
             {
                 var since = handedOver++;
-                for (var index = 0; index < waiting.Count; index++)
+
+                // Only the last in the queue can be replaced: passing over another file would put on the disk a state
+                // that never was, with that file newer than this one.
+                if (waiting is [.., var last] && last.File == file)
                 {
-                    if (waiting[index].File == file)
-                    {
-                        since = waiting[index].Since;
-                        waiting.RemoveAt(index);
-                        break;
-                    }
+                    since = last.Since;
+                    waiting.RemoveAt(waiting.Count - 1);
                 }
 
                 waiting.Add(new(file, content, since));

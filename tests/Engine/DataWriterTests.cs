@@ -3,7 +3,7 @@ namespace Reefrise.Tests.Engine;
 public class DataWriterTests
 {
     [Fact]
-    public void Files_land_in_order_a_file_handed_over_again_lands_with_its_last_content_and_closing_waits()
+    public void Files_land_in_order_a_burst_of_one_file_lands_with_its_last_content_and_closing_waits()
     {
         using var taken = new ManualResetEventSlim();
         using var hold = new ManualResetEventSlim();
@@ -19,14 +19,15 @@ public class DataWriterTests
         taken.Wait(TestContext.Current.CancellationToken);
         writer.Hand("b", [1]);
         writer.Hand("a", [2]);
-        writer.Hand("c", [1]);
+        writer.Hand("a", [3]);
         writer.Hand("b", [2]);
         Assert.Equal((5, 0), (writer.HandedOver, writer.Landed));
 
         hold.Set();
         writer.Dispose();
 
-        Assert.Equal(["a1", "a2", "c1", "b2"], landed);
+        // The second "a" gives way to the third, which follows it at once; the first "b" lands before either.
+        Assert.Equal(["a1", "b1", "a3", "b2"], landed);
         Assert.Equal(5, writer.Landed);
     }
 }
