@@ -21,7 +21,8 @@ public static class SaveFile
         SaveReader? reader = null;
         var record = App.Data.Load(file, content => read(reader = new SaveReader(content)));
 
-        // A member with a damaged name looks just like one from another version. Either way the next save drops its value.
+        // A member with a damaged name, or one that cannot be carried over, may hold what the player had: keep the file
+        // as it was before the next save writes it without.
         if (record is not null && reader is { HasSkippedMembers: true })
         {
             App.Data.KeepAside(file);
