@@ -1,8 +1,8 @@
 namespace Reefrise.Battle;
 
 /// <summary>
-/// What the fish on the result screen has won: a crown on its head in confetti, a medal over it, or else a bag of
-/// coins.
+/// What the fish on the result screen has won: a crown on its head in confetti under the word of its victory, a medal over
+/// it, or else a bag of coins.
 /// </summary>
 internal sealed class Laurels : Node
 {
@@ -17,12 +17,22 @@ internal sealed class Laurels : Node
     {
         Add(Effects.ConfettiRain(new Vector2(560, App.Screen.CanvasSize.Y)).Inactive().As(out var confetti));
         Add(new Image(null).Sized(230).At(0, 330).Posed(Motion.Sway(4, period: 2.6f)).As(out var emblem));
+        Add(new Node
+        {
+            Star(-120, 84, size: 66, turn: 18),
+            Star(0, 110, size: 80, turn: 0),
+            Star(120, 84, size: 66, turn: -18),
+            new Caption("VICTORY!", 84),
+        }.At(0, 310).Posed(Motion.Bob(6, 2.6f)).Inactive().As(out var heading));
         var crown = new Image(Icons.Crown).Sized(CrownSize).Rotated(-12).With(new EyeAnchor(fish, Brow)).Inactive();
         fish.Add(crown);
-        Add(new Award(emblem, crown, confetti));
+        Add(new Award(emblem, crown, confetti, heading));
     }
 
-    private sealed class Award(Image emblem, Node crown, Node confetti) : Component
+    private static Node Star(float x, float y, float size, float turn) =>
+        new Image(Icons.Star).Sized(size).At(x, y).Rotated(turn).Posed(Motion.Pulse(0.07f, 1.1f));
+
+    private sealed class Award(Image emblem, Node crown, Node confetti, Node heading) : Component
     {
         protected override void OnCreate()
         {
@@ -31,6 +41,7 @@ internal sealed class Laurels : Node
             emblem.SetActive(place != 0);
             crown.SetActive(place == 0);
             confetti.SetActive(place == 0);
+            heading.SetActive(place == 0);
         }
     }
 }
