@@ -135,18 +135,9 @@ public class BoardTests
     [Fact]
     public void Reward_fish_wait_behind_stacked_boxes_and_none_is_lost()
     {
-        using var game = TestGame.AtHome(board: [6, 5, 4]);
-        game.RunFor(0.5f);
-        MergeController.Instance.DropExtraFish(fishLevel: 2, count: 1);
-        MergeController.Instance.OnBuyShopAdsFish(level: 3);
-        MergeController.Instance.DropSpinGift();
+        using var game = FullBoardWithAFishOfEachKindWaiting(giveBox: () => MergeController.Instance.DropSpinGift());
 
-        for (var slot = 0; slot < 3; slot++)
-        {
-            game.SellFish(slot);
-        }
-
-        game.RunFor(2);
+        SellAll(game);
         Assert.True(game.Slot(0).isHasGift);
         Assert.Equal([0, 2, 3], game.Board);
     }
@@ -154,11 +145,7 @@ public class BoardTests
     [Fact]
     public void What_waits_for_a_slot_outlives_a_battle_and_a_kill_and_comes_in_as_slots_free_up()
     {
-        using var game = TestGame.AtHome(board: [6, 5, 4]);
-        game.RunFor(0.5f);
-        MergeController.Instance.DropExtraFish(fishLevel: 2, count: 1);
-        MergeController.Instance.OnBuyShopAdsFish(level: 3);
-        MergeController.Instance.AddSpinGift(1);
+        using var game = FullBoardWithAFishOfEachKindWaiting(giveBox: () => MergeController.Instance.AddSpinGift(1));
         Assert.True(game.Shows("It waits for a free slot"));
         Assert.False(game.Shows("No free slot!"));
 
@@ -168,12 +155,7 @@ public class BoardTests
         game.RunUntilScene(SceneNames.Home);
         game.Restart(killed: true).RunFor(0.5f);
         Assert.Equal([6, 5, 4], game.Board);
-        for (var slot = 0; slot < 3; slot++)
-        {
-            game.SellFish(slot);
-        }
-
-        game.RunFor(2);
+        SellAll(game);
         Assert.True(game.Slot(0).isHasGift);
         Assert.Equal([0, 2, 3], game.Board);
         Assert.False(game.Shows("It waits for a free slot"));
@@ -227,5 +209,27 @@ public class BoardTests
         game.Click("100");
         Assert.True(game.Shows("Not enough diamonds!"));
         Assert.Equal(99, game.Player._currentDiamond);
+    }
+
+    /// <summary>A full board of three, with a reward fish, a fish bought for an advertisement and a box waiting for room.</summary>
+    private static TestGame FullBoardWithAFishOfEachKindWaiting(Action giveBox)
+    {
+        var game = TestGame.AtHome(board: [6, 5, 4]);
+        game.RunFor(0.5f);
+        MergeController.Instance.DropExtraFish(fishLevel: 2, count: 1);
+        MergeController.Instance.OnBuyShopAdsFish(level: 3);
+        giveBox();
+        return game;
+    }
+
+    /// <summary>Sells the three fish of a full board, and waits for what was waiting to come in.</summary>
+    private static void SellAll(TestGame game)
+    {
+        for (var slot = 0; slot < 3; slot++)
+        {
+            game.SellFish(slot);
+        }
+
+        game.RunFor(2);
     }
 }
