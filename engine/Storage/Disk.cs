@@ -33,27 +33,13 @@ internal static class Disk
     /// </summary>
     public static bool IsStream(string path)
     {
-        // Elsewhere such things do not stand in a folder of files; the bounded read holds there all the same.
-        if (!OperatingSystem.IsLinux())
+        // Pipes and devices never stand among the files of a folder there.
+        if (OperatingSystem.IsWindows())
         {
             return false;
         }
 
-        var status = new byte[StatusSize];
-        try
-        {
-            if (StatusOf(CurrentFolder, path, 0, KindOnly, status) != 0)
-            {
-                return false;
-            }
-        }
-        catch (EntryPointNotFoundException)
-        {
-            // A system too old to tell; the bounded read still holds.
-            return false;
-        }
-
-        return (BitConverter.ToUInt16(status, ModeAt) & KindMask) is not (PlainFile or Folder);
+        return OperatingSystem.IsLinux() && KindOf(path) is { } kind ? kind is not (PlainFile or Folder) : HasNoSize(path);
     }
 
     /// <summary>The whole content of a plain file.</summary>
@@ -62,7 +48,7 @@ internal static class Disk
     {
         if (IsStream(path))
         {
-            throw new InvalidDataException("It is a pipe or a device, not a file.");
+            throw new InvalidDataException("It is a pipe or a device, or holds nothing, not a file to read.");
         }
 
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
@@ -121,6 +107,39 @@ internal static class Disk
     public static bool IsFull(Exception error) => error is IOException { HResult: var code } && (OperatingSystem.IsWindows()
         ? (code & 0xFFFF) is WindowsDiskFull or WindowsHandleDiskFull
         : code is NoSpace || (OperatingSystem.IsLinux() && code == QuotaExceeded));
+
+    /// <summary>The kind of what stands at the name, following links; null where nothing stands there or the system cannot tell.</summary>
+    private static int? KindOf(string path)
+    {
+        var status = new byte[StatusSize];
+        try
+        {
+            return StatusOf(CurrentFolder, path, 0, KindOnly, status) == 0 ? BitConverter.ToUInt16(status, ModeAt) & KindMask : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    // Where the kind is not asked for (macOS), a pipe or a device tells its size as nothing. A file of no size holds
+    // nothing to read either, so taking it for one loses nothing and opens nothing that could wait for ever.
+    private static bool HasNoSize(string path)
+    {
+        // A link tells its own size; what counts is the size of what it leads to.
+        var full = Path.GetFullPath(path);
+        var found = new FileInfo(full);
+        try
+        {
+            var target = found.LinkTarget is null ? found : File.ResolveLinkTarget(full, returnFinalTarget: true) as FileInfo;
+            return target is { Exists: true, Length: 0 };
+        }
+        catch (IOException)
+        {
+            // Links in a ring: opening it fails at once, as it should.
+            return false;
+        }
+    }
 
     private static void Forget(string unfinished)
     {
