@@ -16,13 +16,19 @@ public sealed class DataFolder : IDisposable
 
     private readonly string root;
     private readonly DataWriter writer;
+    private readonly Func<string, bool>? hasNoRoomFor;
     private readonly Lock gate = new();
     private readonly HashSet<string> failing = [];
     private volatile IReadOnlyList<(DataTrouble Kind, string File)> troubles = [];
 
-    public DataFolder(string root)
+    /// <param name="hasNoRoomFor">
+    /// For trying the game on a full disk: each write of a file that it names (a companion such as a kept copy too) fails as
+    /// it would on a disk with no room left.
+    /// </param>
+    public DataFolder(string root, Func<string, bool>? hasNoRoomFor = null)
     {
         this.root = root;
+        this.hasNoRoomFor = hasNoRoomFor;
         writer = new DataWriter(Land);
     }
 
@@ -130,7 +136,7 @@ public sealed class DataFolder : IDisposable
         var copy = names.First(name => !Path.Exists(name) || IsCopy(name, content));
         if (!Path.Exists(copy))
         {
-            Disk.Replace(copy, copy + Unfinished, content);
+            Replace(copy, content);
             Log.Warning($"{path} is kept as {copy}");
         }
     });
@@ -153,7 +159,7 @@ public sealed class DataFolder : IDisposable
         var path = Locate(file);
         try
         {
-            Disk.Replace(path, path + Unfinished, content);
+            Replace(path, content);
             lock (gate)
             {
                 failing.Remove(file);
@@ -173,6 +179,16 @@ public sealed class DataFolder : IDisposable
                 Log.Error($"Could not write {path}: {error.Message}");
             }
         }
+    }
+
+    private void Replace(string path, byte[] content)
+    {
+        if (hasNoRoomFor?.Invoke(Path.GetRelativePath(root, path)) is true)
+        {
+            throw Disk.NoRoom(path);
+        }
+
+        Disk.Replace(path, path + Unfinished, content);
     }
 
     private (T Value, byte[] Content)? TryRead<T>(string file, Func<byte[], T> parse)
