@@ -18,7 +18,7 @@ public sealed class DataFolder : IDisposable
     private readonly DataWriter writer;
     private readonly Func<string, bool>? hasNoRoomFor;
     private readonly Lock gate = new();
-    private readonly HashSet<string> failing = [];
+    private readonly Dictionary<string, DataTrouble> failing = [];
     private volatile IReadOnlyList<(DataTrouble Kind, string File)> troubles = [];
 
     /// <param name="hasNoRoomFor">
@@ -33,8 +33,9 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// What has gone wrong in this run, in order: a damaged file once, however often it was read, and a write each time it
-    /// begins to fail, that is at its first failure and at the first after it had worked again.
+    /// What has gone wrong in this run, in order: a damaged file once, however often it was read; a write each time it
+    /// begins to fail, that is at its first failure and at the first after it had worked again; and a full disk once while
+    /// any file waits for room, however many it stops.
     /// </summary>
     public IReadOnlyList<(DataTrouble Kind, string File)> Troubles => troubles;
 
@@ -167,15 +168,22 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (IsFileError(error))
         {
-            bool isNew;
+            var kind = Disk.IsFull(error) ? DataTrouble.DiskFull : DataTrouble.WriteFailed;
+            bool isNew, isNewTrouble;
             lock (gate)
             {
-                isNew = failing.Add(file);
+                // The disk that is full for one file is full for all: the player hears of it once.
+                isNewTrouble = kind != DataTrouble.DiskFull || !failing.ContainsValue(DataTrouble.DiskFull);
+                isNew = failing.TryAdd(file, kind);
             }
 
             if (isNew)
             {
-                Note(Disk.IsFull(error) ? DataTrouble.DiskFull : DataTrouble.WriteFailed, file, again: true);
+                if (isNewTrouble)
+                {
+                    Note(kind, file, again: true);
+                }
+
                 Log.Error($"Could not write {path}: {error.Message}");
             }
         }

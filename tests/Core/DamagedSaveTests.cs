@@ -85,6 +85,23 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_file_that_cannot_be_written_is_named_in_its_notice_and_the_others_still_save()
+    {
+        var options = new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 });
+        using var game = TestGame.AtHome(options with
+        {
+            PrepareData = options.PrepareData + (folder => Directory.CreateDirectory(Path.Join(folder, LocalNotifications.FileName))),
+        });
+
+        GameManager.Instance.AddDiamond(1);
+        game.RunUntil(() => game.Shows("CANNOT SAVE"));
+
+        Assert.True(game.Shows("could not save your reminders") && game.Shows(LocalNotifications.FileName));
+        Assert.False(game.Shows("progress"));
+        Assert.Equal(43, game.Restart(killed: true).Player._currentDiamond);
+    }
+
+    [Fact]
     public void A_full_disk_is_named_and_told_of_again_when_saving_fails_anew_after_it_had_worked()
     {
         var isFull = false;
