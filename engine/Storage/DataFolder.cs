@@ -155,7 +155,7 @@ public sealed class DataFolder : IDisposable
     private string Locate(string file) => Path.Join(root, file.TrimStart('/'));
 
     // On the writer's thread.
-    private void Land(string file, byte[] content)
+    private bool Land(string file, byte[] content)
     {
         var path = Locate(file);
         try
@@ -165,6 +165,8 @@ public sealed class DataFolder : IDisposable
             {
                 failing.Remove(file);
             }
+
+            return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -186,6 +188,8 @@ public sealed class DataFolder : IDisposable
 
                 Log.Error($"Could not write {path}: {error.Message}");
             }
+
+            return false;
         }
     }
 

@@ -123,6 +123,30 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_full_disk_is_told_of_once_for_all_its_files_and_what_failed_lands_by_itself_once_there_is_room()
+    {
+        var isFull = false;
+        var options = new TestOptions { HasNoRoomFor = _ => isFull }.WithPlayer(new UserData { _currentDiamond = 42 });
+        using var game = TestGame.AtHome(options);
+        var playerPath = App.Data.PathOf(PlayerFile);
+        var preferencesPath = App.Data.PathOf(PreferenceStore.FileName);
+
+        isFull = true;
+        GameManager.Instance.AddDiamond(1);
+        App.Preferences.SetInt("waiting fish", 3);
+        App.Data.Settle();
+        AssertToldOnce(game, "DISK FULL");
+        Assert.Equal([DataTrouble.DiskFull], App.Data.Troubles.Select(trouble => trouble.Kind));
+
+        // Nothing changes any more, and a kill would not wait for the writer: both files land on their own.
+        isFull = false;
+        Assert.True(SpinWait.SpinUntil(
+            () => File.ReadAllText(preferencesPath).Contains("waiting fish")
+                && new SaveReader(File.ReadAllBytes(playerPath)).Read<UserData>()._currentDiamond == 43,
+            TimeSpan.FromSeconds(20)));
+    }
+
+    [Fact]
     public void A_damaged_save_that_the_full_disk_has_no_room_to_keep_stops_the_start_and_leaves_no_part_of_a_copy()
     {
         var options = new TestOptions { HasNoRoomFor = file => file.Contains(".damaged-") }
