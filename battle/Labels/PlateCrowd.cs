@@ -26,14 +26,13 @@ public static class PlateCrowd
     /// <summary>How much farther a plate slides to keep to its side rather than jump to the other.</summary>
     private const float Loyalty = 30;
 
-    /// <summary>How quickly a plate fades, per second.</summary>
-    private const float Glide = 14;
+    /// <summary>How quickly a plate fades in, per second; it fades out twice as fast.</summary>
+    private const float Fading = 14;
 
     private static readonly List<NamePlate> Plates = [];
     private static readonly List<IOverPlates> Labels = [];
     private static readonly List<Rect> Over = [];
     private static readonly List<(NamePlate Plate, Rect Area, float Rank, int Joined)> Order = [];
-    private static readonly List<Rect> Placed = [];
     private static readonly List<Rect> Shown = [];
     private static readonly List<NamePlate> ShownPlates = [];
     private static readonly List<Rect> Scratch = [];
@@ -138,21 +137,20 @@ public static class PlateCrowd
 
         // Of two as near, the one that came first keeps its place, so that they do not swap from frame to frame.
         Order.Sort((a, b) => a.Rank == b.Rank ? a.Joined.CompareTo(b.Joined) : a.Rank.CompareTo(b.Rank));
-        Placed.Clear();
         Shown.Clear();
         ShownPlates.Clear();
         for (var i = 0; i < Order.Count; i++)
         {
             // A plate steps aside at once, so that it never lies on another, and keeps to the side that it took.
             var (plate, area, _, _) = Order[i];
-            var slide = area.Overlaps(screen) ? Aside(area, plate.Slide.Y, CollectionsMarshal.AsSpan(Placed)) : Vector2.Zero;
+            var slide = area.Overlaps(screen) ? Aside(area, plate.Slide.Y, CollectionsMarshal.AsSpan(Shown)) : Vector2.Zero;
             plate.Slide = slide ?? plate.Slide;
             plate.HasRoom = slide is not null;
             Order[i] = (plate, area.Moved(plate.Slide), 0, 0);
-            // Those that only fade under a label stay in the way of the labels, so that they can come back.
+
+            // Those that only fade under a label stay in the labels' way, so that they can come back.
             if (slide is not null)
             {
-                Placed.Add(Order[i].Area);
                 Shown.Add(Order[i].Area);
                 ShownPlates.Add(plate);
             }
@@ -168,7 +166,7 @@ public static class PlateCrowd
             }
         }
 
-        var step = 1 - MathF.Exp(-Glide * App.Clock.Delta);
+        var step = 1 - MathF.Exp(-Fading * App.Clock.Delta);
         foreach (var (plate, area, _, _) in Order)
         {
             var isClear = plate.HasRoom && (plate.Leads || !Clearance.Meets(area, CollectionsMarshal.AsSpan(Over), Gap));

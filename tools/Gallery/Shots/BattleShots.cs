@@ -119,7 +119,7 @@ internal static class BattleShots
         experience.GainExp(ExpSystem.ExpLimit(experience.Level + 1) - experience.CurrentExp - 1);
         hero.OnFishAttack(game.AddFish(at + new Vector2(-1.6f, -0.4f), level: 3));
         var shown = 0f;
-        foreach (var seconds in (ReadOnlySpan<float>)[0.1f, 0.4f, 1f])
+        foreach (var seconds in (ReadOnlySpan<float>)[0.1f, 0.4f, 0.7f])
         {
             game.RunFor(seconds - shown);
             shown = seconds;
