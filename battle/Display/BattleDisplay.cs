@@ -13,7 +13,11 @@ public sealed class BattleDisplay : Canvas
         : base(Layers.Scene)
     {
         Name = nameof(BattleDisplay);
-        Add(new Node("Notices") { BoundWarning.At(0, 140), BossNotice.At(0, 256), new HideAfterMatch() }.At(Anchor.Bottom, 0, 0));
+        Add(new Node("Notices")
+        {
+            BoundWarning.At(0, TurnBackPlace.FootHeight), BossNotice.At(0, 256), new HideAfterMatch(),
+            new TurnBackPlace { warning = BoundWarning },
+        }.At(Anchor.Bottom, 0, 0));
         Add(Experience.At(Anchor.Top, 0, -58));
         Add(new Glass().Sized(196, 60).At(Anchor.Top, 0, -122).Holding(Clock.Sized(170, 44)).As(out var clock));
         Add(new Column(gap: 6) { SheildGauge, BoostGauge, DestroyerGauge, HealingGauge }.Docked(Anchor.TopLeft, 26, -136)
@@ -22,11 +26,16 @@ public sealed class BattleDisplay : Canvas
         Node[] banners = [.. Combos.Select(combo => ComboBanner(combo.Title, combo.Cloth))];
         Add(new Node("Combos") { banners }.At(Anchor.Top, 0, -224).As(out var combos));
         KillStack = combos.Carry(new KillStack { killEvent = banners });
-        Cover = this.Carry(new DisplayCover { pieces = [Experience, clock, leaderboard], gauges = gauges, killStack = KillStack });
         Add(Countdown.At(Anchor.Top, 0, -256));
-        Add(Stick);
+        Add(Stick = ControlsLayout.Stick(out var stickFace).With(new HideAfterMatch()));
         Add(BoostButton = ControlsLayout.BoostButton(out var stamina));
         Stamina = stamina;
+        Cover = this.Carry(new DisplayCover
+        {
+            pieces = [Experience, clock, leaderboard, stickFace, BoostButton, BoundWarning.Children[0], BossNotice.Children[0]],
+            gauges = gauges,
+            killStack = KillStack,
+        });
     }
 
     public ExperienceBar Experience { get; } = new();
@@ -39,7 +48,7 @@ public sealed class BattleDisplay : Canvas
 
     public DisplayCover Cover { get; }
 
-    public Stick Stick { get; } = ControlsLayout.Stick().With(new HideAfterMatch());
+    public Stick Stick { get; }
 
     public Button BoostButton { get; }
 

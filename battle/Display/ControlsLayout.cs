@@ -7,10 +7,11 @@ public static class ControlsLayout
     private const float StickReach = 78;
     private const float ButtonSize = 270;
 
-    public static Stick Stick()
+    /// <param name="face">The ring that shows, without the room for presses around it.</param>
+    public static Stick Stick(out Node face)
     {
         var stick = new Stick(new Image("battle/stick-knob").Sized(124), StickReach).Named("Stick");
-        stick.Add(new Image("battle/stick-base").Sized(StickSize));
+        stick.Add(face = new Image("battle/stick-base").Sized(StickSize));
         stick.Add(new Image("battle/stick-arc").Sized(StickSize).Posed(() =>
             Pose.Grown(stick.Direction == Vector2.Zero ? 0 : 1) with { Turn = Geometry.AngleOf(stick.Direction) }));
 

@@ -12,7 +12,10 @@ public sealed class DisplayCover : Singleton<DisplayCover>
     private readonly List<Rect> covered = [];
     private long measuredFrame = -1;
 
-    /// <summary>The experience bar, the clock, the leaderboard and the settings button.</summary>
+    /// <summary>
+    /// The experience bar, the clock, the leaderboard, the stick, the boost button, the two notices and the settings
+    /// button.
+    /// </summary>
     public required List<Node> pieces { get; init; }
 
     /// <summary>The column of power-up gauges, as high as the gauges that run.</summary>

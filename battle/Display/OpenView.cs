@@ -1,7 +1,7 @@
 namespace Reefrise.Battle;
 
 /// <summary>The part of the screen that the display and the banner leave free, in canvas units from its middle.</summary>
-internal static class OpenView
+public static class OpenView
 {
     /// <summary>The width of the slope beside each piece, along which a pointer glides round it.</summary>
     private const float Slope = 70;
@@ -17,6 +17,15 @@ internal static class OpenView
     private static readonly Vector2 Stick = new(360, 345);
     private static readonly Vector2 Banner = new(240, 72);
     private static readonly Vector2 Boost = new(340, 350);
+
+    /// <summary>Whether an area lies wholly on the screen and off the banner at its foot.</summary>
+    public static bool Holds(Rect area)
+    {
+        var half = App.Screen.CanvasSize / 2;
+        var banner = new Rect(-Banner.X, -half.Y, Banner.X, Banner.Y - half.Y);
+        return area.Min.X >= -half.X && area.Min.Y >= -half.Y && area.Max.X <= half.X && area.Max.Y <= half.Y
+            && !area.Overlaps(banner);
+    }
 
     public static Vector2 Nearest(Vector2 point)
     {

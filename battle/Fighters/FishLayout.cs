@@ -21,7 +21,7 @@ internal sealed class FishLayout
     public FishLayout(string name, float length, bool isPlayer, float mouthRadius = 0.15f)
     {
         this.length = length;
-        var plate = isPlayer ? new NamePlate(Hue.Go, Palette.Gain) : new NamePlate(Hue.Danger, Palette.Lettering);
+        var plate = isPlayer ? new NamePlate(Hue.Go, Palette.Gain) { Leads = true } : new NamePlate(Hue.Danger, Palette.Lettering);
         Root = new Node(name)
         {
             new Body(),
@@ -45,7 +45,7 @@ internal sealed class FishLayout
             Effects.HitStar().Spanning(length).OnLayer(ArenaLayers.Hits).Inactive().As(out var hit),
             plate.At(0, length * PlateHeight),
         };
-        plate.DrawPose = Legible.On(Root);
+        plate.Follow(Root);
         Parts = new FishParts
         {
             anim = fish.Carry(new FishAnim()),

@@ -1,17 +1,25 @@
 namespace Reefrise.Battle;
 
 /// <summary>A tag at the edge of the view, with an arrow towards a fish that is out of sight.</summary>
-public sealed class FishPointer : Node
+public sealed class FishPointer : Node, IOverPlates
 {
     /// <summary>How much farther apart than touching two tags must be for both to show at full size.</summary>
     private const float YieldingShare = 0.2f;
 
+    /// <summary>The room kept between a pointer and a name plate, and how far along the edge it moves at most for one.</summary>
+    private const float PlateGap = 6;
+    private const float PlateReach = 240;
+    private const float ArrowSize = 34;
+
     private static readonly Vector2 TagRoom = new(112, 50);
     private static readonly Vector2 ArrowOrbit = new(72, 42);
+    private static readonly Vector2 TagSize = new(104, 44);
 
     private readonly Tag tag = new("", Hue.Go, height: 44);
-    private readonly Image arrow = new Image("battle/pointer").Sized(34);
+    private readonly Image arrow = new Image("battle/pointer").Sized(ArrowSize);
     private readonly Node fish;
+    private long placedFrame = -1;
+    private Vector2 place;
 
     public FishPointer(Node fish)
         : base(nameof(FishPointer))
@@ -38,12 +46,64 @@ public sealed class FishPointer : Node
         set => (tag.Hue, arrow.Color) = value ? (Hue.Danger, Palette.Danger) : (Hue.Go, Palette.Go);
     }
 
+    public Rect? DrawnArea => IsLive ? AreaAt(Place, Target) : null;
+
     private static Vector2 ViewCentre => Camera.Main?.DrawnWorldMatrix.Translation ?? default;
 
     /// <summary>Where the fish is, in canvas units from the middle of the screen.</summary>
     private Vector2 Target => (fish.DrawnWorldMatrix.Translation - ViewCentre) / Legible.Unit;
 
-    private Vector2 Place => OpenView.Nearest(Target);
+    /// <summary>At the edge of the open view towards the fish, moved along that edge off any name plate.</summary>
+    private Vector2 Place
+    {
+        get
+        {
+            if (placedFrame != App.Clock.Frame)
+            {
+                (placedFrame, place) = (App.Clock.Frame, ClearOfPlates(Target, PlateCrowd.Areas));
+            }
+
+            return place;
+        }
+    }
+
+    /// <summary>
+    /// Where a pointer towards a point stands, in canvas units from the middle of the screen: on the edge of the open
+    /// view, and along it as little as it takes to lie on none of the plates.
+    /// </summary>
+    public static Vector2 ClearOfPlates(Vector2 target, ReadOnlySpan<Rect> plates)
+    {
+        var place = OpenView.Nearest(target);
+        if (!Clearance.Meets(AreaAt(place, target), plates, PlateGap))
+        {
+            return place;
+        }
+
+        // Along the top or the foot where the height was held back, else along a side.
+        var along = place.Y != target.Y ? Vector2.UnitX : Vector2.UnitY;
+        var (best, bestDistance) = (place, float.PositiveInfinity);
+        foreach (var way in (ReadOnlySpan<Vector2>)[along, -along])
+        {
+            if (Clearance.Slide(AreaAt(place, target), way, plates, PlateGap, PlateReach) is { } distance)
+            {
+                var moved = OpenView.Nearest(place + (way * distance));
+                if (distance < bestDistance && !Clearance.Meets(AreaAt(moved, target), plates, PlateGap))
+                {
+                    (best, bestDistance) = (moved, distance);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The tag and the arrow that turns round it towards the fish.</summary>
+    private static Rect AreaAt(Vector2 place, Vector2 target)
+    {
+        var tag = Rect.Around(place, TagSize);
+        var arrow = Rect.Around(place + ((target - place).Normalized() * ArrowOrbit), new Vector2(ArrowSize));
+        return new Rect(Vector2.Min(tag.Min, arrow.Min), Vector2.Max(tag.Max, arrow.Max));
+    }
 
     private Pose Aimed()
     {

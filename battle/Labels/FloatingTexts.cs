@@ -1,7 +1,7 @@
 namespace Reefrise.Battle;
 
 /// <summary>The looks of the numbers that fly about the arena. Each kind keeps to its own side of the fish.</summary>
-internal static class FloatingTexts
+public static class FloatingTexts
 {
     private const float PopSeconds = 0.2f;
 

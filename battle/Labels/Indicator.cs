@@ -34,7 +34,11 @@ public sealed class Indicator : Component
 
     protected override void OnCreate() => Listen(Player.OnPlayerLevelUp, ZoomCam);
 
-    protected override void OnStart() => App.Scenes.Add(pointer);
+    protected override void OnStart()
+    {
+        App.Scenes.Add(pointer);
+        PlateCrowd.GiveWayTo(pointer);
+    }
 
     protected override void OnFixedUpdate()
     {
@@ -47,7 +51,11 @@ public sealed class Indicator : Component
 
     protected override void OnDisable() => pointer.Deactivate();
 
-    protected override void OnDestroy() => pointer.Destroy();
+    protected override void OnDestroy()
+    {
+        PlateCrowd.Forget(pointer);
+        pointer.Destroy();
+    }
 
     private static Vector2 EdgePointOf(Vector2 position) => Camera.Main is { } camera
         ? CaculatePos(position, camera.Position, CustomLib.CameraWidth() - Margin, CustomLib.CameraHeight() - Margin)

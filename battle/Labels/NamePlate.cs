@@ -7,6 +7,9 @@ public sealed class NamePlate : Node
     private const float BarLeft = -58;
     private const float NameWidth = 220;
 
+    // From the left of the level's badge to the kill count, and from the bar's foot to the name's top.
+    private static readonly Rect Extent = new(BarLeft - 47, -3, BarLeft + BarWidth + 91, 59);
+
     /// <param name="hue">The colour of the health.</param>
     public NamePlate(Hue hue, Color nameColor)
         : base(nameof(NamePlate))
@@ -36,14 +39,65 @@ public sealed class NamePlate : Node
 
     public SegmentedBar healthBar { get; }
 
-    /// <summary>Fades the plate as it nears a piece of the display, so that none of it shows through or over one.</summary>
+    /// <summary>The player's own plate, which every other gives way to.</summary>
+    public bool Leads { get; init; }
+
+    /// <summary>The plate as it is drawn, in canvas units from the middle of the screen.</summary>
+    public Rect DrawnArea => OnScreen.AreaOf(this, Extent, DrawnWorldMatrix);
+
+    /// <summary>How far the plate is drawn from its place above the fish, in canvas units.</summary>
+    internal Vector2 Shift => Edge + Slide;
+
+    /// <summary>The pull inside the window.</summary>
+    internal Vector2 Edge { get; set; }
+
+    /// <summary>The move out of the way of a plate that matters more.</summary>
+    internal Vector2 Slide { get; set; }
+
+    /// <summary>Whether the plate found a place clear of those that matter more.</summary>
+    internal bool HasRoom { get; set; } = true;
+
+    /// <summary>From 1 down to 0 as the plate gives way where it has no room.</summary>
+    internal float Room { get; set; } = 1;
+
+    /// <summary>The middle of the fish, in canvas units from the middle of the screen.</summary>
+    internal Vector2 FishOnScreen => Parent is { } fish ? ToCanvas(fish.DrawnWorldMatrix.Translation) : default;
+
+    /// <summary>Keeps the plate upright over its fish, of one size on screen, and where the crowd puts it.</summary>
+    public void Follow(Node fish)
+    {
+        var upright = Legible.On(fish);
+        DrawPose = () =>
+        {
+            var pose = upright();
+            return Shift == Vector2.Zero || !Matrix3x2.Invert(fish.DrawnWorldMatrix, out var toFish)
+                ? pose
+                : pose with { Offset = Vector2.TransformNormal(Shift * Legible.Unit, toFish) };
+        };
+    }
+
+    private static Vector2 ToCanvas(Vector2 arena) =>
+        (arena - (Camera.Main?.DrawnWorldMatrix.Translation ?? default)) / Legible.Unit;
+
+    /// <summary>
+    /// Fades the plate as it nears a piece of the display, so that none of it shows through or over one, and where it
+    /// gives way to another plate.
+    /// </summary>
     private sealed class FadeUnderDisplay : Component
     {
-        // From the left of the level's badge to the kill count, and from the bar's foot to the name's top.
-        private static readonly Rect Extent = new(BarLeft - 47, -3, BarLeft + BarWidth + 91, 59);
+        private NamePlate Plate => (NamePlate)Node;
 
-        protected override void OnLateUpdate() => Node.Alpha = DisplayCover.Live is { } cover
-            ? Math.Clamp(cover.Gap(OnScreen.AreaOf(Node, Extent, Node.DrawnWorldMatrix)) / DisplayCover.FadeReach, 0, 1)
-            : 1;
+        protected override void OnEnable() => PlateCrowd.Join(Plate);
+
+        protected override void OnDisable() => PlateCrowd.Leave(Plate);
+
+        protected override void OnLateUpdate()
+        {
+            PlateCrowd.Settle();
+            var display = DisplayCover.Live is { } cover
+                ? Math.Clamp(cover.Gap(Plate.DrawnArea) / DisplayCover.FadeReach, 0, 1)
+                : 1;
+            Node.Alpha = MathF.Min(display, Math.Clamp(Plate.Room, 0, 1));
+        }
     }
 }

@@ -21,7 +21,7 @@ public static class CombatTutorialLayout
 
     private static Node ShownStick()
     {
-        var stick = ControlsLayout.Stick();
+        var stick = ControlsLayout.Stick(out _);
         var hand = new PointingHand().Set(it => it.Activate());
         stick.Handle.Holding(hand).DrawPose = () =>
             Pose.Moved(new Vector2(Motion.Wave(CircleSeconds, phase: 0.25f), Motion.Wave(CircleSeconds)) * CircleRadius);

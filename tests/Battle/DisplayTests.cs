@@ -58,6 +58,151 @@ public sealed class DisplayTests
         Assert.False(OnScreen.Of(tag).Overlaps(gauges), $"The pointer at {OnScreen.Of(tag).Min} lies on the gauges.");
     }
 
+    [Fact]
+    public void Numbers_of_one_moment_stand_apart_and_clear_of_the_plates()
+    {
+        using var game = RunningEveryPowerUp();
+        var at = game.Hero.Node.Position;
+        var rival = game.AddFish(at + new Vector2(1.5f, 0.4f), level: 3);
+        var numbers = new List<FlyUpText>();
+        foreach (var value in (int[])[265, 18, 16])
+        {
+            numbers.Add(FloatingTexts.Experience(at));
+            numbers[^1].Active($"+{value}");
+            numbers.Add(FloatingTexts.RivalDamage(at));
+            numbers[^1].SlideDown($"-{value}");
+        }
+
+        for (var frame = 0; frame < 50; frame++)
+        {
+            game.RunFrames();
+            Rect[] words = [.. numbers.Where(number => number.Exists() && number.text.Alpha > 0.1f).Select(it => it.DrawnArea)];
+            Rect[] plates = [game.Hero.Parts.Plate.DrawnArea, rival.Parts.Plate.DrawnArea];
+            Assert.True(rival.Parts.Plate.IsLive);
+            for (var i = 0; i < words.Length; i++)
+            {
+                Rect[] others = [.. words.Where((_, j) => j != i), .. plates];
+                Assert.False(Clearance.Meets(words[i], others, 0), $"Frame {frame}: {words[i].Min} {words[i].Max} on {string.Join(" ", others.Where(o => o.Overlaps(words[i])).Select(o => $"{o.Min} {o.Max}"))}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("stick", -1, 220, 210)]
+    [InlineData("boost button", 1, -205, 205)]
+    public void Numbers_and_plates_fade_under_the_controls(string under, int side, float x, float y)
+    {
+        using var game = RunningEveryPowerUp();
+        var half = App.Screen.CanvasSize / 2;
+        var point = ArenaPointAt(new Vector2((side * half.X) + x, y - half.Y));
+        var fish = game.AddFish(point, level: 3);
+        fish.Node.Position -= fish.Parts.Plate.Position - fish.Node.Position;
+        var number = FloatingTexts.Experience(point - new Vector2(0.9f, 0));
+        number.Active("+20");
+        game.RunFrames(2);
+
+        Assert.True(fish.Parts.Plate.Alpha == 0, $"Under the {under} the plate's alpha is {fish.Parts.Plate.Alpha}.");
+        Assert.True(number.text.Alpha == 0, $"Under the {under} the number's alpha is {number.text.Alpha}.");
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void A_plate_at_the_window_s_edge_is_drawn_whole_while_its_fish_is_in_view(int side, int top)
+    {
+        using var game = RunningEveryPowerUp();
+        var half = App.Screen.CanvasSize / 2;
+        var fish = game.AddFish(ArenaPointAt(new Vector2(side * (half.X - 20), top * (half.Y - 30))), level: 3);
+        game.RunFrames(2);
+
+        var (plate, screen) = (fish.Parts.Plate.DrawnArea, Rect.Around(Vector2.Zero, App.Screen.CanvasSize));
+        Assert.True(screen.Intersect(plate) == plate, $"The plate from {plate.Min} to {plate.Max} leaves the screen.");
+    }
+
+    [Fact]
+    public void Crowded_plates_stand_apart_or_give_way_and_the_player_s_stays_put()
+    {
+        using var game = RunningEveryPowerUp();
+        var at = game.Hero.Node.Position;
+        var plates = Enumerable.Range(0, 9)
+            .Select(i => game.AddFish(at + new Vector2(((i % 3) - 1) * 2f, 1.5f + (1.7f * (i / 3))), level: 1).Parts.Plate)
+            .Append(game.Hero.Parts.Plate).ToList();
+        var own = game.Hero.Parts.Plate.DrawnArea;
+        game.RunFor(1);
+
+        var shown = plates.Where(plate => plate.IsLive && plate.Alpha > 0.05f).Select(plate => plate.DrawnArea).ToList();
+        Assert.Contains(game.Hero.Parts.Plate, plates.Where(plate => plate.Alpha == 1));
+        Assert.True(Vector2.Distance(own.Centre, game.Hero.Parts.Plate.DrawnArea.Centre) < 1, $"{own} {game.Hero.Parts.Plate.DrawnArea}");
+        Assert.True(shown.Count > 3, $"Only {shown.Count} plates show.");
+        for (var i = 0; i < shown.Count; i++)
+        {
+            Assert.False(Clearance.Meets(shown[i], [.. shown.Where((_, j) => j != i)], 0), $"{shown[i]} lies on another plate.");
+        }
+    }
+
+    [Fact]
+    public void Pointers_keep_clear_of_the_plates_at_the_edge()
+    {
+        using var game = RunningEveryPowerUp();
+        var half = App.Screen.CanvasSize / 2;
+
+        // A plate on the right-hand edge at the height of a fish beyond it, out of view.
+        var near = game.AddFish(ArenaPointAt(new Vector2(half.X - 150, -60)), level: 3);
+        game.RunFrames();
+        var far = game.AddFish(ArenaPointAt(new Vector2(half.X + 400, near.Parts.Plate.DrawnArea.Centre.Y)));
+        game.RunFrames(3);
+
+        var tag = far.Node.Require<Indicator>().pointer.FindAll<Tag>().Single();
+        Assert.True(tag.IsLive);
+        var (pointer, plate) = (OnScreen.Of(tag), near.Parts.Plate.DrawnArea);
+        Assert.False(pointer.Overlaps(plate), $"The pointer at {pointer.Min} lies on the plate {plate.Min} {plate.Max}.");
+        Assert.Equal(1, near.Parts.Plate.Alpha);
+    }
+
+    [Fact]
+    public void A_level_up_keeps_clear_of_another_fish_s_plate_over_the_player()
+    {
+        using var game = ArenaPlay.Alone(fishLevel: 5);
+        (game.Hero.Movement.Speed, game.Hero.Node.Position) = (0, new Vector2(0, 4));
+        game.RunFor(2);
+        game.GainALevel();
+        var words = game.Hero.Auras.levelUpText.Node;
+        game.RunFrames(2);
+
+        // The other plate where the banner would swell.
+        var other = game.AddFish(game.Hero.Node.Position + new Vector2(-2, 3), level: 8);
+        game.RunFrames();
+        // Beside the player's fish, not on it, with the end of its plate over the player's.
+        var move = ArenaPointAt(OnScreen.Of(words).Centre) - ArenaPointAt(other.Parts.Plate.DrawnArea.Centre);
+        other.Node.Position += move + new Vector2(-1.8f, 0);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.RunFrames();
+            var (banner, plate) = (OnScreen.Of(words), other.Parts.Plate.DrawnArea);
+            Assert.False(words.IsLive && banner.Overlaps(plate), $"Frame {frame}: {banner.Min} {banner.Max} on {plate.Min} {plate.Max}");
+
+            // The banner goes under the fish, rather than leave the plate, which fades for a moment as it arrives, to give way.
+            Assert.True(frame < 15 || other.Parts.Plate.Alpha > 0.5f, $"Frame {frame}: the plate's alpha is {other.Parts.Plate.Alpha}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(-16, Key.S, true)]
+    [InlineData(16, Key.W, false)]
+    public void Turn_back_stands_off_the_player_s_fish(float y, Key heading, bool atHead)
+    {
+        using var game = RunningEveryPowerUp();
+        game.Hero.Node.Position = new Vector2(2, y);
+        game.Hold(heading);
+        game.RunUntil(() => game.Display.BoundWarning.IsLive);
+        game.RunFrames(2);
+
+        var (warning, fish) = (OnScreen.Of(game.Display.BoundWarning.Children[0]), OnScreen.Of(game.Hero.Parts.anim.Node));
+        Assert.False(warning.Overlaps(fish), $"The warning {warning.Min} {warning.Max} lies on the fish {fish.Min} {fish.Max}.");
+        Assert.Equal(atHead, warning.Centre.Y > 0);
+    }
+
     private static TestGame RunningEveryPowerUp() => ArenaPlay.Alone(fishLevel: 5).Then(game =>
     {
         var hero = game.Hero;

@@ -17,7 +17,7 @@ public sealed class FishPictureTests
             fish.Skin = skin;
 
             Assert.Superset(
-                new HashSet<string?> { "tail", "dorsal", "mouth", "jaw", "body", "eye", "eye-shut", "eye-hurt", "fin" },
+                new HashSet<string?> { "tail", "dorsal", "mouth", "jaw", "body", "eye", "eye-shut", "eye-happy", "eye-hurt", "fin" },
                 FishPicture.SpritesOf(skin).Select(sprite => sprite.Group).ToHashSet());
             Assert.NotEqual(SKColors.Black, host.ColorAt(Vector2.Zero));
         }

@@ -39,7 +39,7 @@ public sealed class FishPicture : Rig
         }
     }
 
-    /// <summary>Keeps its eyes shut in a smile, as a fish does that has done well.</summary>
+    /// <summary>Beams with its eyes arched in a smile, as a fish does that has done well.</summary>
     public bool IsHappy { get; set; }
 
     /// <summary>Shows only the dark shape of a fish that is still locked.</summary>
@@ -61,6 +61,7 @@ public sealed class FishPicture : Rig
     protected override string? LookOf(string bone) =>
         bone != Eye ? null
         : IsHurt || App.Clock.RealTime < winceEnd ? "hurt"
-        : IsHappy || (OwnTime % SecondsBetweenBlinks < BlinkSeconds && Animation == Idle) ? "shut"
+        : IsHappy ? "happy"
+        : OwnTime % SecondsBetweenBlinks < BlinkSeconds && Animation == Idle ? "shut"
         : null;
 }

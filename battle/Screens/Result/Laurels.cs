@@ -2,13 +2,16 @@ namespace Reefrise.Battle;
 
 /// <summary>
 /// What the fish on the result screen has won: a crown on its head in confetti under the word of its victory, a medal over
-/// it, or else a bag of coins.
+/// it, or else a bag of coins. It beams for a place on the podium.
 /// </summary>
 internal sealed class Laurels : Node
 {
     private const float CrownSize = 172;
 
     private static readonly Sprite[] Medals = [Icons.Medal2, Icons.Medal3];
+
+    /// <summary>Whether a place, counted from 0, is one that a fish is glad of.</summary>
+    public static bool IsGood(int place) => place >= 0 && place <= Medals.Length;
 
     /// <summary>From the fish's eye to the middle of a crown on its brow, in the picture's units.</summary>
     private static readonly Vector2 Brow = new(-22, 112);
@@ -26,13 +29,13 @@ internal sealed class Laurels : Node
         }.At(0, 310).Posed(Motion.Bob(6, 2.6f)).Inactive().As(out var heading));
         var crown = new Image(Icons.Crown).Sized(CrownSize).Rotated(-12).With(new EyeAnchor(fish, Brow)).Inactive();
         fish.Add(crown);
-        Add(new Award(emblem, crown, confetti, heading));
+        Add(new Award(fish, emblem, crown, confetti, heading));
     }
 
     private static Node Star(float x, float y, float size, float turn) =>
         new Image(Icons.Star).Sized(size).At(x, y).Rotated(turn).Posed(Motion.Pulse(0.07f, 1.1f));
 
-    private sealed class Award(Image emblem, Node crown, Node confetti, Node heading) : Component
+    private sealed class Award(FishPicture fish, Image emblem, Node crown, Node confetti, Node heading) : Component
     {
         protected override void OnCreate()
         {
@@ -42,6 +45,7 @@ internal sealed class Laurels : Node
             crown.SetActive(place == 0);
             confetti.SetActive(place == 0);
             heading.SetActive(place == 0);
+            fish.IsHappy = IsGood(place);
         }
     }
 }

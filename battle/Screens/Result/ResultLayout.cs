@@ -13,7 +13,7 @@ internal static class ResultLayout
     {
         var user = GameManager.Instance.userData;
         var reward = RewardPanelLayout.Build(out var coins, out var diamonds);
-        var fish = new FishPicture { IsHappy = true }.Sized(490, 368).At(-32, -20).Posed(Motion.Bob(12, 2.6f));
+        var fish = new FishPicture().Sized(490, 368).At(-32, -20).Posed(Motion.Bob(12, 2.6f));
         fish.Add(new Image(UiArt.Glow).Colored(Palette.Loss.WithAlpha(0.9f)).Sized(112, 64).With(new EyeAnchor(fish, Cheek)));
         var stage = ScreenParts.Stage(
             new Image(UiArt.Glow).Sized(900).Colored(Palette.Surface.WithAlpha(0.8f)).At(-30, 0),

@@ -82,7 +82,7 @@ public sealed class ResultTests : ScreenTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_fish_smiles_shows_its_level_and_wears_the_crown_if_it_came_first(bool isFirst)
+    public void The_fish_shows_its_level_and_beams_and_wears_the_crown_only_if_it_came_first(bool isFirst)
     {
         using var game = Playing(player => (player.fishLevel, player.SkinInUse, player.UnlockSkins) = (4, "11", ["1", "11"]));
         game.GainALevel();
@@ -107,7 +107,7 @@ public sealed class ResultTests : ScreenTest
         Assert.True(
             !isFirst || worn.Min.Y > head.Centre.Y && worn.Min.Y < head.Max.Y && head.Contains(worn.Centre with { Y = head.Centre.Y }),
             $"The crown from {worn.Min} to {worn.Max} on a fish from {head.Min} to {head.Max}");
-        Assert.True(fish.IsHappy);
+        Assert.Equal(isFirst, fish.IsHappy);
         Assert.Equal(["5"], result.canvas.FindAll<FishLevelBadge>().Single().Texts());
     }
 

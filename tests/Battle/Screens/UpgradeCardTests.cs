@@ -37,6 +37,20 @@ public sealed class UpgradeCardTests : ScreenTest
     }
 
     [Fact]
+    public void Every_card_that_a_start_deal_can_hold_does_something_for_a_fish_at_full_health()
+    {
+        using var game = TestGame.InBattle();
+        game.WaitForCards();
+        Assert.Equal(Hero.HealthSystem.MaxHealth, Hero.HealthSystem.Health);
+
+        foreach (var card in UpgradeTable.Load(ContentFolder.Shipped).listData)
+        {
+            game.Cards.updateCard_1.InitializeValue(card);
+            Assert.Contains(">>", game.Cards.updateCard_1.card.effectText.Text, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
     public void Claiming_all_grants_each_of_the_three_once()
     {
         using var game = TestGame.InBattle();

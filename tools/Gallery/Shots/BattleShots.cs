@@ -82,6 +82,51 @@ internal static class BattleShots
         studio.Take(game);
     }
 
+    /// <summary>
+    /// A crowd at the foot of the arena, frame by frame: plates that would lie on one another, numbers of one moment, a
+    /// level gained with the second kill of a combo, every power-up running and pointers towards fish out of view.
+    /// </summary>
+    [Shot("battle-crowd")]
+    public static void Crowd(Studio studio)
+    {
+        using var game = InScenery(studio, level: 5, scenery: 2);
+        var hero = game.Hero;
+        hero.Node.Position = new Vector2(4, -15);
+        hero.ActiveSheild(20);
+        hero.ActiveHealing(20);
+        hero.ActiveBoost(20, 1.5f);
+        hero.ActiveDestroyer(20);
+        game.Hold(Key.S);
+        game.RunFor(2);
+        var at = hero.Node.Position;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = -3; column <= 3; column++)
+            {
+                var place = new Vector2((column * 2.4f) + (row * 0.8f), 2.4f + (row * 1.3f));
+                game.AddFish(at + place, level: 1 + ((column + row + 9) % 6));
+            }
+        }
+
+        foreach (var far in (ReadOnlySpan<Vector2>)[new(30, 4), new(32, 6), new(-30, 3), new(-31, 8), new(2, 30), new(6, 30)])
+        {
+            game.AddFish(at + far, level: 4);
+        }
+
+        hero.OnFishAttack(game.AddFish(at + new Vector2(1.6f, -0.4f), level: 3));
+        game.RunFor(0.3f);
+        var experience = hero.ExpSystem;
+        experience.GainExp(ExpSystem.ExpLimit(experience.Level + 1) - experience.CurrentExp - 1);
+        hero.OnFishAttack(game.AddFish(at + new Vector2(-1.6f, -0.4f), level: 3));
+        var shown = 0f;
+        foreach (var seconds in (ReadOnlySpan<float>)[0.1f, 0.4f, 0.7f])
+        {
+            game.RunFor(seconds - shown);
+            shown = seconds;
+            studio.Take(game, FormattableString.Invariant($"{seconds:0.0}s"));
+        }
+    }
+
     [Shot("battle-boss")]
     public static void Boss(Studio studio)
     {

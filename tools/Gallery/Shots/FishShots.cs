@@ -22,7 +22,8 @@ internal static class FishShots
         host.RunFor(seconds: 1);
         Take("hit", seconds: 0.1f, fish => fish.IsHurt = true);
         Take("hurt", seconds: 0.1f, fish => fish.IsHurt = false);
-        Take("fading", seconds: 1, fish => fish.Alpha = 0.6f);
+        Take("happy", seconds: 0.5f, fish => fish.IsHappy = true);
+        Take("fading", seconds: 1, fish => (fish.IsHappy, fish.Alpha) = (false, 0.6f));
 
         void Take(string variant, float seconds, Action<FishPicture> change)
         {
