@@ -30,52 +30,51 @@ public class RewardInFlightTests
     }
 
     /// <returns>The game just after the payment, and the balances that it must keep.</returns>
-    private static (TestGame Game, double Coins, int Diamonds) Pay(string paid)
+    private static (TestGame Game, double Coins, int Diamonds) Pay(string paid) => paid switch
     {
-        switch (paid)
+        "the first login day" => ClaimTheFirstDay(),
+        "coins bought with diamonds" => BuyCoins(),
+        "offline earnings tripled for diamonds" => TripleTheOfflineEarnings(),
+        _ => SellAFishOfLevel6(),
+    };
+
+    private static (TestGame, double, int) ClaimTheFirstDay()
+    {
+        var game = TestGame.AtHome(board: EmptyBoard, player: Penniless);
+        game.ClickAndSettle("DAILY");
+        game.Click("CLAIM");
+        return (game, 150, 0);
+    }
+
+    private static (TestGame, double, int) BuyCoins()
+    {
+        var game = TestGame.AtHome(board: EmptyBoard, player: player =>
         {
-            case "the first login day":
-            {
-                var game = TestGame.AtHome(board: EmptyBoard, player: Penniless);
-                game.ClickAndSettle("DAILY");
-                game.Click("CLAIM");
-                return (game, 150, 0);
-            }
+            (player.currentMergeLevel, player._currentCoin, player._currentDiamond) = (4, 0, 100);
+        });
+        game.ClickAndSettle("More coins");
+        game.WaitForAds();
+        game.Click("100");
+        return (game, GameManager.Instance.CoinEarning() * 4 * 1.5, 0);
+    }
 
-            case "coins bought with diamonds":
-            {
-                var game = TestGame.AtHome(board: EmptyBoard, player: player =>
-                {
-                    (player.currentMergeLevel, player._currentCoin, player._currentDiamond) = (4, 0, 100);
-                });
-                game.ClickAndSettle("More coins");
-                game.WaitForAds();
-                game.Click("100");
-                return (game, GameManager.Instance.CoinEarning() * 4 * 1.5, 0);
-            }
+    private static (TestGame, double, int) TripleTheOfflineEarnings()
+    {
+        var options = new TestOptions().AwayFor(TimeSpan.FromHours(1));
+        var game = TestGame.AtHome(options, board: [0], player: player => (player._currentCoin, player._currentDiamond) = (0, 100));
+        game.RunFor(1);
+        game.WaitForAds();
+        var coins = 3 * game.Find<OfflineEarnManager>().totalCoin;
+        game.Click("100");
+        return (game, coins, 0);
+    }
 
-            case "offline earnings tripled for diamonds":
-            {
-                var options = new TestOptions().AwayFor(TimeSpan.FromHours(1));
-                var game = TestGame.AtHome(options, board: [0], player: player =>
-                {
-                    (player._currentCoin, player._currentDiamond) = (0, 100);
-                });
-                game.RunFor(1);
-                game.WaitForAds();
-                var coins = 3 * game.Find<OfflineEarnManager>().totalCoin;
-                game.Click("100");
-                return (game, coins, 0);
-            }
-
-            default:
-            {
-                var game = TestGame.AtHome(board: [6], player: Penniless);
-                game.RunFor(0.5f);
-                game.SellFish(0);
-                return (game, 35_000, 0);
-            }
-        }
+    private static (TestGame, double, int) SellAFishOfLevel6()
+    {
+        var game = TestGame.AtHome(board: [6], player: Penniless);
+        game.RunFor(0.5f);
+        game.SellFish(0);
+        return (game, 35_000, 0);
     }
 
     private static void Penniless(UserData player) => (player._currentCoin, player._currentDiamond) = (0, 0);
