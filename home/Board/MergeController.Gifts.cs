@@ -43,6 +43,7 @@ public sealed partial class MergeController
         if (isFree)
         {
             slot.DropGiftBox(GiftBox.Type.FREE);
+            KeepWaiting();
         }
         else
         {

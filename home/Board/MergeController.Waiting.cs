@@ -1,11 +1,13 @@
 namespace Reefrise.Home;
 
-// Fish and boxes that were earned while the board had no room. They are stored beside the player's record, so that
-// leaving the board, a battle or a closed game loses none of them, and they come in as slots free up.
+// Fish and boxes that were earned while the board had no room, and free boxes that fell and are still shut. They are stored
+// beside the player's record, so that leaving the board, a battle or a closed game loses none of them, and they come in as
+// slots free up.
 public sealed partial class MergeController
 {
     private const string WaitFishKey = "WaitFish";
     private const string WaitGiftsKey = "WaitGifts";
+    private const string FreeGiftsKey = "FreeGifts";
     private const char Separator = ',';
 
     /// <summary>Tells the player that what was earned will come as soon as a slot is free.</summary>
@@ -17,6 +19,9 @@ public sealed partial class MergeController
     /// <summary>The boxes from rewards that have not been opened yet: those that wait, and those on the board.</summary>
     public int OwedGifts => giftStackCount + slotLst.Count(slot => slot.HoldsGift(GiftBox.Type.VIP));
 
+    /// <summary>The free boxes that fell by themselves and stand unopened on the board.</summary>
+    public int ShutFreeGifts => slotLst.Count(slot => slot.HoldsGift(GiftBox.Type.FREE));
+
     /// <summary>Brings back what was waiting when the board last closed, and lets it into the slots that are empty.</summary>
     private void RestoreWaiting()
     {
@@ -27,6 +32,12 @@ public sealed partial class MergeController
             {
                 waitFish.Enqueue(TemplateOf(level));
             }
+        }
+
+        // Free boxes fall back in first, where there is room, as they stood on the board before.
+        for (var shut = App.Preferences.GetInt(FreeGiftsKey); shut > 0 && FirstEmptySlot() is { } slot; shut--)
+        {
+            slot.DropGiftBox(GiftBox.Type.FREE);
         }
 
         // Boxes that stood unopened on the board come back with those that were waiting.
@@ -45,6 +56,7 @@ public sealed partial class MergeController
     {
         App.Preferences.SetString(WaitFishKey, string.Join(Separator, WaitingFish));
         App.Preferences.SetInt(WaitGiftsKey, OwedGifts);
+        App.Preferences.SetInt(FreeGiftsKey, ShutFreeGifts);
     }
 
     private void LetWait(PieceTemplate fish)
