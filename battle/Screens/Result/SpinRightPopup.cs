@@ -79,9 +79,10 @@ public sealed class SpinRightPopup : Component
 
     protected override void OnCreate()
     {
-        coinText.Text = CustomLib.ToMoney(User._currentCoin);
-        diamondText.Text = $"{User._currentDiamond}";
+        // The battle's earnings are in the balances already, but the counters take them in only on the way home.
         total = PlayerResult.CoinsEarned;
+        coinText.Text = CustomLib.ToMoney(Math.Max(0, User._currentCoin - total));
+        diamondText.Text = $"{Math.Max(0, User._currentDiamond - GameController.Instance.Diamond)}";
         totalText.Text = CustomLib.ToMoney(total);
         spinCoro = StartRoutine(Swing());
         Listen(OnAnimationComplete, DelayOpenHome);
