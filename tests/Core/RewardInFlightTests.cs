@@ -24,6 +24,7 @@ public class RewardInFlightTests
 
             game.Restart(killed: true);
             Assert.Equal((coins, diamonds), (game.Player._currentCoin, game.Player._currentDiamond));
+            Assert.False(game.Find<OfflineEarnManager>().canvas.IsOpen);
             game.RunFor(3);
             Assert.Equal((coins, diamonds), (game.Player._currentCoin, game.Player._currentDiamond));
         }
