@@ -31,8 +31,6 @@ public sealed class SpinRewardPopup : Component
 
     public float duration { get; init; } = 0.25f;
 
-    private bool IsNewFish => isNewFish;
-
     /// <summary>Pays the prize of a slot that has just been drawn, and keeps it for <see cref="OpenPopup"/>.</summary>
     public void Win(ItemType type)
     {
@@ -57,10 +55,10 @@ public sealed class SpinRewardPopup : Component
         this.type = type;
 
         skinAnim.Skin = data.skinID;
-        skinAnim.SetActive(IsNewFish);
-        itemImage.SetActive(!IsNewFish);
-        priceText.SetActive(!IsNewFish);
-        doubleBtn.SetActive(!IsNewFish);
+        skinAnim.SetActive(isNewFish);
+        itemImage.SetActive(!isNewFish);
+        priceText.SetActive(!isNewFish);
+        doubleBtn.SetActive(!isNewFish);
         doubleBtn.Interactable = type != ItemType.SKIN;
 
         priceText.Text = won.Text;
@@ -80,7 +78,7 @@ public sealed class SpinRewardPopup : Component
             return;
         }
 
-        if (!IsNewFish)
+        if (!isNewFish)
         {
             won.Show(doubled: false);
         }
@@ -88,12 +86,12 @@ public sealed class SpinRewardPopup : Component
         ClosePopup();
     }
 
-    /// <summary>An advertisement that is closed early forfeits the doubling, not the prize that is paid already.</summary>
+    /// <summary>An advertisement that is closed early forfeits the doubling, not the prize, which is paid already.</summary>
     public void OnDoubleReward()
     {
         if (type != ItemType.SKIN)
         {
-            GameManager.Instance.ShowRewardAds(PayDoubled, ClosePopup, "DoubleSpin");
+            GameManager.Instance.ShowRewardAds(PayDoubled, OnReward, "DoubleSpin");
         }
     }
 
