@@ -34,8 +34,10 @@ public sealed partial class MergeController
             }
         }
 
-        // Free boxes fall back in first, where there is room, as they stood on the board before.
-        for (var shut = App.Preferences.GetInt(FreeGiftsKey); shut > 0 && FirstEmptySlot() is { } slot; shut--)
+        // Free boxes fall back in first, where there is room, as they stood on the board before. Those that find none are
+        // forgotten, so that they cannot come back later.
+        var shut = App.Preferences.GetInt(FreeGiftsKey);
+        for (var left = shut; left > 0 && FirstEmptySlot() is { } slot; left--)
         {
             slot.DropGiftBox(GiftBox.Type.FREE);
         }
@@ -45,6 +47,11 @@ public sealed partial class MergeController
         while ((giftStackCount > 0 || waitFish.Count > 0) && FirstEmptySlot() is not null)
         {
             ReleaseQueueMerge();
+        }
+
+        if (ShutFreeGifts != shut)
+        {
+            KeepWaiting();
         }
     }
 
