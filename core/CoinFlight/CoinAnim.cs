@@ -47,10 +47,10 @@ public sealed class CoinAnim : Singleton<CoinAnim>
     public float speed { get; init; } = 1;
 
     /// <summary>The coins that are credited already but still on their way to the counter.</summary>
-    public double CoinsInTheAir => coinPayouts.Sum(payout => payout.Unlanded);
+    public double CoinsInTheAir => Unlanded(coinPayouts);
 
     /// <inheritdoc cref="CoinsInTheAir"/>
-    public int DiamondsInTheAir => (int)diamondPayouts.Sum(payout => payout.Unlanded);
+    public int DiamondsInTheAir => (int)Unlanded(diamondPayouts);
 
     /// <summary>A coin balance as its counter shows it, while coins fly to it.</summary>
     public static double ShownCoins(double balance) => balance - Math.Min(Live?.CoinsInTheAir ?? 0, balance);
@@ -104,6 +104,18 @@ public sealed class CoinAnim : Singleton<CoinAnim>
             holder.Add(icon);
             pool.Enqueue(icon);
         }
+    }
+
+    // The counters ask for this with every change of a balance, so it walks the list without a new enumerator.
+    private static double Unlanded(List<Payout> payouts)
+    {
+        var unlanded = 0.0;
+        foreach (var payout in payouts)
+        {
+            unlanded += payout.Unlanded;
+        }
+
+        return unlanded;
     }
 
     private static Payout Book(List<Payout> payouts, Payout payout)
