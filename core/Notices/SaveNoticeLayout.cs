@@ -8,6 +8,7 @@ internal static class SaveNoticeLayout
     public static Popup About(DataTrouble kind, IEnumerable<string> files, Action onClose)
     {
         var what = string.Join(" and ", files.Select(ContentOf).Distinct());
+        var names = string.Join(" and ", files.Select(file => file.TrimStart('/')).Distinct());
         var okay = new PillButton("OK", Hue.Go, onClose);
         return kind switch
         {
@@ -18,10 +19,10 @@ internal static class SaveNoticeLayout
                 $"Your saved {what} could not be read and had to start anew.", KeptAside),
             DataTrouble.DiskFull => Notice("DISK FULL", Hue.Danger, "icons/warning", okay,
                 "The disk is full, so the game could not save. Your earlier save is safe, but new progress may be lost.",
-                "Free some space on the disk: the game saves again with your next move."),
+                "Free some space on the disk: the game saves again as soon as there is room."),
             _ => Notice("CANNOT SAVE", Hue.Danger, "icons/lock", okay,
-                "The game could not save. Your earlier save is safe, but new progress may be lost.",
-                "Check the disk's free space and the data folder's access rights."),
+                $"The game could not save your {what}. What it saved before is safe, and it keeps trying.",
+                $"Check that the game may write {names} in its data folder, and that nothing stands in the way there."),
         };
     }
 
@@ -36,11 +37,15 @@ internal static class SaveNoticeLayout
                 error.Path);
     }
 
-    private static string ContentOf(string file) => file switch
+    // A copy that the game keeps of a file holds the same.
+    private static string ContentOf(string file) => (file.EndsWith(DataFolder.Backup, StringComparison.Ordinal)
+        ? file[..^DataFolder.Backup.Length]
+        : file) switch
     {
         PlayerPrefsConfig.PLAYER_DATA => "progress",
         PlayerPrefsConfig.PLAYER_QUEST_DATA => "missions",
         PreferenceStore.FileName => "daily rewards",
+        Services.LocalNotifications.FileName => "reminders",
         _ => "settings",
     };
 

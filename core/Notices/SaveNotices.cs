@@ -2,7 +2,7 @@ namespace Reefrise.Core;
 
 /// <summary>
 /// Tells the player of each kind of trouble with the saves: at home, so as not to break into a fight. A damaged file is told
-/// of once; a save that fails is told of again if it fails anew after it had worked.
+/// of once; a save that fails is told of again if it fails anew after it had worked, naming the files that failed since.
 /// </summary>
 public sealed class SaveNotices : Singleton<SaveNotices>
 {
@@ -28,7 +28,7 @@ public sealed class SaveNotices : Singleton<SaveNotices>
         if (index >= toldUpTo.GetValueOrDefault(kind))
         {
             toldUpTo[kind] = CanRecur(kind) ? troubles.Count : int.MaxValue;
-            var files = troubles.Where(trouble => trouble.Kind == kind).Select(trouble => trouble.File);
+            var files = troubles.Skip(index).Where(trouble => trouble.Kind == kind).Select(trouble => trouble.File);
             shown = SaveNoticeLayout.About(kind, files, onClose: () => shown?.Close().Then(shown.Destroy));
             Node.Add(shown);
             shown.Open();

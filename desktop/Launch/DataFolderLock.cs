@@ -29,8 +29,11 @@ public sealed class DataFolderLock : IDisposable
             folder = Directory.CreateDirectory(folder).FullName;
             file = File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
-            // An old lock file may open in a folder that takes no new file, and every save is a new file.
-            File.Create(Path.Combine(folder, FileName + ".probe"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            // An old lock file may open in a folder that takes no new file, and every save is a new file. The probe is made
+            // anew, so that no link left at its name is followed.
+            var probe = Path.Combine(folder, FileName + ".probe");
+            File.Delete(probe);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
             return new DataFolderLock(folder, file);
         }
         catch (IOException error) when (file is null && HeldCodes.Contains(error.HResult))

@@ -12,7 +12,7 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string folder, TextWriter terminal)
     {
-        file = new BoundedTextFile(Path.Combine(folder, FileName), MostBytes);
+        file = new BoundedTextFile(Path.Combine(folder, FileName), MostBytes, trouble: terminal.WriteLine);
         this.terminal = terminal;
         Log.Written += Write;
     }

@@ -17,7 +17,7 @@ public sealed class GameLoop : IDisposable
     /// <exception cref="DataFileException">The preferences cannot be opened.</exception>
     public GameLoop(GameSetup setup)
     {
-        Data = new DataFolder(setup.DataDirectory);
+        Data = new DataFolder(setup.DataDirectory, setup.HasNoRoomFor);
         try
         {
             Preferences = new PreferenceStore(Data);

@@ -46,7 +46,10 @@ public sealed class ContentFolder(string root)
     {
         try
         {
-            return File.OpenRead(PathOf(file));
+            // Opening a pipe or a device could wait for ever.
+            return Disk.IsStream(PathOf(file))
+                ? throw new ContentException(file, "it is a pipe or a device, or holds nothing, not a file to read")
+                : File.OpenRead(PathOf(file));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -16,19 +16,26 @@ public sealed class DataFolder : IDisposable
 
     private readonly string root;
     private readonly DataWriter writer;
+    private readonly Func<string, bool>? hasNoRoomFor;
     private readonly Lock gate = new();
-    private readonly HashSet<string> failing = [];
+    private readonly Dictionary<string, DataTrouble> failing = [];
     private volatile IReadOnlyList<(DataTrouble Kind, string File)> troubles = [];
 
-    public DataFolder(string root)
+    /// <param name="hasNoRoomFor">
+    /// For trying the game on a full disk: each write of a file that it names (a companion such as a kept copy too) fails as
+    /// it would on a disk with no room left.
+    /// </param>
+    public DataFolder(string root, Func<string, bool>? hasNoRoomFor = null)
     {
         this.root = root;
+        this.hasNoRoomFor = hasNoRoomFor;
         writer = new DataWriter(Land);
     }
 
     /// <summary>
-    /// What has gone wrong in this run, in order: a damaged file once, however often it was read, and a write each time it
-    /// begins to fail, that is at its first failure and at the first after it had worked again.
+    /// What has gone wrong in this run, in order: a damaged file once, however often it was read; a write each time it
+    /// begins to fail, that is at its first failure and at the first after it had worked again; and a full disk once while
+    /// any file waits for room, however many it stops.
     /// </summary>
     public IReadOnlyList<(DataTrouble Kind, string File)> Troubles => troubles;
 
@@ -130,7 +137,7 @@ public sealed class DataFolder : IDisposable
         var copy = names.First(name => !Path.Exists(name) || IsCopy(name, content));
         if (!Path.Exists(copy))
         {
-            Disk.Replace(copy, copy + Unfinished, content);
+            Replace(copy, content);
             Log.Warning($"{path} is kept as {copy}");
         }
     });
@@ -148,31 +155,52 @@ public sealed class DataFolder : IDisposable
     private string Locate(string file) => Path.Join(root, file.TrimStart('/'));
 
     // On the writer's thread.
-    private void Land(string file, byte[] content)
+    private bool Land(string file, byte[] content)
     {
         var path = Locate(file);
         try
         {
-            Disk.Replace(path, path + Unfinished, content);
+            Replace(path, content);
             lock (gate)
             {
                 failing.Remove(file);
             }
+
+            return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            bool isNew;
+            var kind = Disk.IsFull(error) ? DataTrouble.DiskFull : DataTrouble.WriteFailed;
+            bool isNew, isNewTrouble;
             lock (gate)
             {
-                isNew = failing.Add(file);
+                // The disk that is full for one file is full for all: the player hears of it once.
+                isNewTrouble = kind != DataTrouble.DiskFull || !failing.ContainsValue(DataTrouble.DiskFull);
+                isNew = failing.TryAdd(file, kind);
             }
 
             if (isNew)
             {
-                Note(Disk.IsFull(error) ? DataTrouble.DiskFull : DataTrouble.WriteFailed, file, again: true);
+                if (isNewTrouble)
+                {
+                    Note(kind, file, again: true);
+                }
+
                 Log.Error($"Could not write {path}: {error.Message}");
             }
+
+            return false;
         }
+    }
+
+    private void Replace(string path, byte[] content)
+    {
+        if (hasNoRoomFor?.Invoke(Path.GetRelativePath(root, path)) is true)
+        {
+            throw Disk.NoRoom(path);
+        }
+
+        Disk.Replace(path, path + Unfinished, content);
     }
 
     private (T Value, byte[] Content)? TryRead<T>(string file, Func<byte[], T> parse)

@@ -66,7 +66,7 @@ internal static class Disk
     {
         try
         {
-            using (var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var file = MakeAnew(unfinished))
             {
                 file.Write(content);
                 file.Flush(flushToDisk: true);
@@ -80,6 +80,33 @@ internal static class Disk
             throw;
         }
     }
+
+    /// <summary>
+    /// A new, empty file for writing. Whatever stood at the name before, a left-over file, a link or a pipe, goes first, so
+    /// that nothing is written through it; a folder there stays, and the file cannot be made.
+    /// </summary>
+    public static FileStream MakeAnew(string path, FileOptions options = FileOptions.None)
+    {
+        File.Delete(path);
+
+        // Made only if nothing stands at the name, so that not even a link put there since is followed.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, options);
+    }
+
+    /// <summary>A file to add to at its end. Anything but a plain file at its name is replaced by a new, empty one.</summary>
+    public static FileStream OpenToAppend(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null || IsStream(path))
+        {
+            return MakeAnew(path);
+        }
+
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+
+    /// <summary>For trying the game on a full disk: the error that a write meets when the disk has no room left.</summary>
+    public static IOException NoRoom(string path) =>
+        new($"No space left on the disk for {path}.", OperatingSystem.IsWindows() ? unchecked((int)0x80070000) | WindowsDiskFull : NoSpace);
 
     /// <summary>Renames a file, and returns once the rename is on the disk.</summary>
     public static void Rename(string from, string to, bool overwrite)

@@ -8,7 +8,7 @@ public sealed class EventJournal : IAnalytics, IAttribution, IDisposable
     public const string FileName = "events.jsonl";
     public const int MostBytes = 256 * 1024;
 
-    private readonly BoundedTextFile file = new(App.Data.PathOf(FileName), MostBytes);
+    private readonly BoundedTextFile file = new(App.Data.PathOf(FileName), MostBytes, Log.Warning);
 
     public bool IsCollecting { get; set; }
 

@@ -85,16 +85,35 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_file_that_cannot_be_written_is_named_in_its_notice_and_the_others_still_save()
+    {
+        var options = new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 });
+        using var game = TestGame.AtHome(options with
+        {
+            PrepareData = options.PrepareData + (folder => Directory.CreateDirectory(Path.Join(folder, LocalNotifications.FileName))),
+        });
+
+        GameManager.Instance.AddDiamond(1);
+        game.RunUntil(() => game.Shows("CANNOT SAVE"));
+
+        Assert.True(game.Shows("could not save your reminders") && game.Shows(LocalNotifications.FileName));
+        Assert.False(game.Shows("progress"));
+        Assert.Equal(43, game.Restart(killed: true).Player._currentDiamond);
+    }
+
+    [Fact]
     public void A_full_disk_is_named_and_told_of_again_when_saving_fails_anew_after_it_had_worked()
     {
-        using var game = TestGame.AtHome(new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 }));
+        var isFull = false;
+        var options = new TestOptions { HasNoRoomFor = _ => isFull }.WithPlayer(new UserData { _currentDiamond = 42 });
+        using var game = TestGame.AtHome(options);
 
-        // The failed write takes the link away with its unfinished file, and the next one has room.
         for (var spell = 0; spell < 2; spell++)
         {
-            File.CreateSymbolicLink(App.Data.PathOf(PlayerFile + DataFolder.Unfinished), "/dev/full");
+            isFull = true;
             GameManager.Instance.AddDiamond(1);
             AssertToldOnce(game, "DISK FULL");
+            isFull = false;
             GameManager.Instance.AddDiamond(1);
             game.RunFor(seconds: 1);
             Assert.False(game.Shows("DISK FULL"));
@@ -104,14 +123,35 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_full_disk_is_told_of_once_for_all_its_files_and_what_failed_lands_by_itself_once_there_is_room()
+    {
+        var isFull = false;
+        var options = new TestOptions { HasNoRoomFor = _ => isFull }.WithPlayer(new UserData { _currentDiamond = 42 });
+        using var game = TestGame.AtHome(options);
+        var playerPath = App.Data.PathOf(PlayerFile);
+        var preferencesPath = App.Data.PathOf(PreferenceStore.FileName);
+
+        isFull = true;
+        GameManager.Instance.AddDiamond(1);
+        App.Preferences.SetInt("waiting fish", 3);
+        App.Data.Settle();
+        AssertToldOnce(game, "DISK FULL");
+        Assert.Equal([DataTrouble.DiskFull], App.Data.Troubles.Select(trouble => trouble.Kind));
+
+        // Nothing changes any more, and a kill would not wait for the writer: both files land on their own.
+        isFull = false;
+        Assert.True(SpinWait.SpinUntil(
+            () => File.ReadAllText(preferencesPath).Contains("waiting fish")
+                && new SaveReader(File.ReadAllBytes(playerPath)).Read<UserData>()._currentDiamond == 43,
+            TimeSpan.FromSeconds(20)));
+    }
+
+    [Fact]
     public void A_damaged_save_that_the_full_disk_has_no_room_to_keep_stops_the_start_and_leaves_no_part_of_a_copy()
     {
-        var options = new TestOptions().WithFile(PlayerFile, "rubbish"u8.ToArray());
-        using var game = TestGame.Start(options with
-        {
-            PrepareData = options.PrepareData + (folder =>
-                File.CreateSymbolicLink(Path.Join(folder, PlayerFile + ".damaged-1" + DataFolder.Unfinished), "/dev/full")),
-        });
+        var options = new TestOptions { HasNoRoomFor = file => file.Contains(".damaged-") }
+            .WithFile(PlayerFile, "rubbish"u8.ToArray());
+        using var game = TestGame.Start(options);
 
         game.RunFor(seconds: 15);
 
@@ -146,6 +186,42 @@ public class DamagedSaveTests
             Assert.Equal("/dev/zero", keptAside(PreferenceStore.FileName).LinkTarget);
             Assert.All([PlayerFile, LocalNotifications.FileName], file => Assert.Equal(0, keptAside(file).Length));
             Assert.Single(new LocalNotifications().Scheduled);
+        }, TestContext.Current.CancellationToken);
+    }
+
+    [Fact(Timeout = 120_000)]
+    public async Task Nothing_at_an_unfinished_files_name_or_the_journals_is_written_through_or_waited_for()
+    {
+        var outside = Path.Join(Directory.CreateTempSubdirectory("reefrise-outside-").FullName, "letter.txt");
+        File.WriteAllText(outside, "not the game's");
+        var options = new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 });
+        options = options with
+        {
+            PrepareData = options.PrepareData + (folder =>
+            {
+                var path = (string file) => Path.Join(folder, file);
+                File.CreateSymbolicLink(path(PlayerFile + DataFolder.Unfinished), outside);
+                MakePipe(path(PreferenceStore.FileName + DataFolder.Unfinished));
+                MakePipe(path(LocalNotifications.FileName + DataFolder.Unfinished));
+                MakePipe(path(EventJournal.FileName));
+            }),
+        };
+
+        // Were one of them opened, the start or the writer would wait for ever.
+        await Task.Run(() =>
+        {
+            using var game = TestGame.AtHome(options);
+            GameManager.Instance.AddDiamond(1);
+            App.Preferences.SetInt("pipes", 1);
+            ServiceSet.Current.Attribution.Track("pipes");
+
+            game.Restart(killed: true);
+
+            Assert.Equal((43, 1), (game.Player._currentDiamond, App.Preferences.GetInt("pipes")));
+            Assert.Single(new LocalNotifications().Scheduled);
+            Assert.Contains("pipes", File.ReadAllText(App.Data.PathOf(EventJournal.FileName)));
+            Assert.Equal("not the game's", File.ReadAllText(outside));
+            Assert.Empty(App.Data.Troubles);
         }, TestContext.Current.CancellationToken);
     }
 

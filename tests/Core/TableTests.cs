@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Reefrise.Core;
 
 namespace Reefrise.Tests.Core;
@@ -37,16 +38,25 @@ public class TableTests
         Assert.Contains(field, error.Message);
     }
 
-    [Theory]
-    [InlineData("art/fish/1.svg")] // Cut up for the title's fish as its scene is built.
-    [InlineData("art/icons/coin.svg")] // Drawn in the background while the title shows.
-    [InlineData("rigs/fish.json")]
-    public void Damaged_art_stops_the_start_as_a_bad_table_does(string file)
+    [Theory(Timeout = 120_000)]
+    [InlineData("art/fish/1.svg", false)] // Cut up for the title's fish as its scene is built.
+    [InlineData("art/icons/coin.svg", false)] // Drawn in the background while the title shows.
+    [InlineData("rigs/fish.json", false)]
+    [InlineData("art/icons/coin.svg", true)] // Opening a pipe would wait for ever, on the main thread or in the background.
+    [InlineData("art/backdrops/title.svg", true)]
+    [InlineData("rigs/fish.json", true)]
+    public async Task Damaged_art_or_a_pipe_in_its_place_stops_the_start_as_a_bad_table_does(string file, bool isPipe)
     {
         using var content = new EditedContent(file, text => text[..(text.Length / 2)]);
+        if (isPipe)
+        {
+            File.Delete(content.Folder.PathOf(file));
+            Process.Start("mkfifo", [content.Folder.PathOf(file)]).WaitForExit();
+        }
+
         var asShipped = new TestOptions { Content = content.Folder, FailOnError = false, LoadArtInBackground = true };
 
-        var error = Assert.Throws<ContentException>(() =>
+        var error = await Task.Run(() => Assert.Throws<ContentException>(() =>
         {
             using var game = TestGame.Start(asShipped);
             SpinWait.SpinUntil(
@@ -57,7 +67,7 @@ public class TableTests
                     return false;
                 },
                 TimeSpan.FromMinutes(1));
-        });
+        }), TestContext.Current.CancellationToken);
 
         Assert.StartsWith($"content/{file}: ", error.Message);
     }

@@ -57,6 +57,13 @@ public sealed class LaunchTests : IDisposable
 
         var underAFile = Path.Combine(Assert.Single(Directory.GetFiles(data)), "data");
         Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => DataFolderLock.Take(underAFile)).Message);
+
+        // The probe of a new file is made anew, not opened through what was left at its name.
+        var letter = Path.Combine(folder, "letter.txt");
+        File.WriteAllText(letter, "not the game's");
+        File.CreateSymbolicLink(Path.Combine(data, "reefrise.lock.probe"), letter);
+        DataFolderLock.Take(data).Dispose();
+        Assert.Equal("not the game's", File.ReadAllText(letter));
     }
 
     [Fact]

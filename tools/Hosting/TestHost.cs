@@ -128,6 +128,7 @@ public class TestHost : IDisposable
     {
         Platform = Platform,
         DataDirectory = DataDirectory,
+        HasNoRoomFor = options.HasNoRoomFor,
         Calendar = Calendar,
         Content = options.Content,
         Mixer = options.Mixer,

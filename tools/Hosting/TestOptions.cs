@@ -27,6 +27,9 @@ public sealed record TestOptions
     /// <summary>A data folder that outlasts the host, in place of a temporary one.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <inheritdoc cref="GameSetup.HasNoRoomFor"/>
+    public Func<string, bool>? HasNoRoomFor { get; init; }
+
     /// <summary>Fills the data folder, whose path it gets, before the first start.</summary>
     public Action<string>? PrepareData { get; init; }
 

@@ -53,7 +53,11 @@ internal static class CoreShots
     public static void SaveNotices(Studio studio)
     {
         const string playerFile = PlayerPrefsConfig.PLAYER_DATA;
-        using var game = TestGame.AtHome(options: studio.Options.WithFile(playerFile, []));
+        var isFull = (string file) => false;
+        using var game = TestGame.AtHome(options: studio.Options.WithFile(playerFile, []) with
+        {
+            HasNoRoomFor = file => isFull(file),
+        });
         Take("damaged");
 
         GameManager.Instance.QuickSave();
@@ -69,22 +73,25 @@ internal static class CoreShots
 
         Directory.Delete(App.Data.PathOf(playerFile + ".tmp"));
         game.Restart();
-        File.CreateSymbolicLink(App.Data.PathOf(playerFile + ".tmp"), "/dev/full");
+        isFull = file => file == playerFile.TrimStart('/');
         GameManager.Instance.QuickSave();
         Take("full");
 
         // The damaged file would be the second one kept, but the disk has no room for it.
+        isFull = file => file.StartsWith(playerFile.TrimStart('/'), StringComparison.Ordinal);
         File.WriteAllText(App.Data.PathOf(playerFile), "rubbish");
-        File.CreateSymbolicLink(App.Data.PathOf(playerFile + ".damaged-2.tmp"), "/dev/full");
         game.Relaunch();
         Take("no-room");
 
+        isFull = file => false;
         game.Relaunch();
         using var hold = File.Open(App.Data.PathOf(playerFile), FileMode.Open, FileAccess.Read, FileShare.None);
         Take("locked");
 
         void Take(string variant)
         {
+            // The writer's thread does not keep to the game's stepped clock.
+            App.Data.Settle();
             game.RunFor(seconds: 1.5f);
             studio.Take(game, variant);
         }
