@@ -12,6 +12,8 @@ public sealed partial class GameController : Singleton<GameController>
     private const float BossWarningSeconds = 5;
 
     private readonly HashSet<object> holders = [];
+    private bool hasBanked;
+    private int bankedDiamonds;
 
     /// <summary>False in a scene without a match.</summary>
     public static bool IsMatchPaused => Live is { isPaused: true };
@@ -30,6 +32,9 @@ public sealed partial class GameController : Singleton<GameController>
 
     /// <summary>The diamonds found in this battle.</summary>
     public int Diamond { get; set; }
+
+    /// <summary>The coins that the battle earned without a multiplier, credited when it ended.</summary>
+    public double EarnedCoins { get; private set; }
 
     public int factor { get; private set; }
 
@@ -132,9 +137,29 @@ public sealed partial class GameController : Singleton<GameController>
         }
     }
 
+    /// <summary>
+    /// Credits the diamonds found since the last call, and at the first call the battle's coins. What a battle earned is the
+    /// player's once it has ended, so a quit or a kill on the screens that follow loses none of it.
+    /// </summary>
+    public void BankEarnings()
+    {
+        var user = GameManager.Instance.userData;
+        if (!hasBanked)
+        {
+            hasBanked = true;
+            EarnedCoins = GameManager.Instance.CoinEarning() * GetProgressPlay();
+            user._currentCoin = Money.Coins(user._currentCoin + EarnedCoins);
+        }
+
+        user._currentDiamond = Money.Diamonds((double)user._currentDiamond + Math.Max(0, Diamond - bankedDiamonds));
+        bankedDiamonds = Math.Max(bankedDiamonds, Diamond);
+        GameManager.Instance.QuickSave();
+    }
+
     private void EndMatch()
     {
         isGameEnd = true;
+        BankEarnings();
         _gamePlayCounter?.Stop();
         _gamePlayCounter = null;
         bossCommingText.Deactivate();

@@ -1,8 +1,9 @@
 namespace Reefrise.Core;
 
 /// <summary>
-/// Icons burst out at a point and fly to their counter. It also pays the amount, a share with each landing, so its caller
-/// must not. What is still in the air when the scene or the game ends is paid then.
+/// Icons burst out at a point and fly to their counter. It also pays the amount, so its caller must not. The amount is
+/// credited and saved as the effect starts, so that a kill in the flight loses nothing; the counters show it a share with
+/// each landing, by leaving out what is still in the air.
 /// </summary>
 public sealed class CoinAnim : Singleton<CoinAnim>
 {
@@ -18,7 +19,8 @@ public sealed class CoinAnim : Singleton<CoinAnim>
 
     private readonly Queue<Node> coinsQueue = new();
     private readonly Queue<Node> diamondsQueue = new();
-    private readonly List<Payout> payouts = [];
+    private readonly List<Payout> coinPayouts = [];
+    private readonly List<Payout> diamondPayouts = [];
 
     public required Func<Node> animatedCoinPrefab { get; init; }
 
@@ -44,6 +46,18 @@ public sealed class CoinAnim : Singleton<CoinAnim>
     /// <summary>Stretches the effect: a larger value is slower.</summary>
     public float speed { get; init; } = 1;
 
+    /// <summary>The coins that are credited already but still on their way to the counter.</summary>
+    public double CoinsInTheAir => Unlanded(coinPayouts);
+
+    /// <inheritdoc cref="CoinsInTheAir"/>
+    public int DiamondsInTheAir => (int)Unlanded(diamondPayouts);
+
+    /// <summary>A coin balance as its counter shows it, while coins fly to it.</summary>
+    public static double ShownCoins(double balance) => balance - Math.Min(Live?.CoinsInTheAir ?? 0, balance);
+
+    /// <inheritdoc cref="ShownCoins"/>
+    public static int ShownDiamonds(int balance) => balance - Math.Min(Live?.DiamondsInTheAir ?? 0, balance);
+
     /// <param name="amount">The number of icons.</param>
     public void AddCoins(Vector2 collectedCoinPosition, int amount, double addCoin, Action? OnAnimationComplete = null) =>
         StartRoutine(Animate(collectedCoinPosition, amount, addCoin, OnAnimationComplete));
@@ -55,13 +69,17 @@ public sealed class CoinAnim : Singleton<CoinAnim>
 
     public IEnumerable<Wait> Animate(Vector2 point, int amount, double addCoin, Action? onComplete = null)
     {
-        var payout = new Payout(Money.Coins(addCoin), amount, GameManager.Instance.AddCoin);
+        var coins = Money.Coins(addCoin);
+        var payout = Book(coinPayouts, new Payout(coins, amount, GameManager.OnMoneyChange.Raise));
+        GameManager.Instance.AddCoin(coins);
         return Fly(new Currency(coinsQueue, coinTarget, BurstSeconds: speed), point, amount, payout, onComplete);
     }
 
     public IEnumerable<Wait> AnimateDiamond(Vector2 point, int amount, double addDiamond, Action? onComplete = null)
     {
-        var payout = new Payout(Money.Diamonds(addDiamond), amount, share => GameManager.Instance.AddDiamond((int)share));
+        var diamonds = Money.Diamonds(addDiamond);
+        var payout = Book(diamondPayouts, new Payout(diamonds, amount, GameManager.OnDiamondChange.Raise));
+        GameManager.Instance.AddDiamond(diamonds);
         return Fly(new Currency(diamondsQueue, diamondTarget, BurstSeconds: 1), point, amount, payout, onComplete);
     }
 
@@ -75,9 +93,8 @@ public sealed class CoinAnim : Singleton<CoinAnim>
         Fill(diamondsQueue, diamondsHolder, animatedDiamondPrefab, maxDiamonds);
     }
 
-    protected override void OnDisable() => PayOutstanding();
-
-    protected override void OnQuit() => PayOutstanding();
+    // What is in the air is the player's already; only its counter has to catch up.
+    protected override void OnDisable() => LandOutstanding();
 
     private static void Fill(Queue<Node> pool, Node holder, Func<Node> template, int count)
     {
@@ -89,11 +106,27 @@ public sealed class CoinAnim : Singleton<CoinAnim>
         }
     }
 
-    private IEnumerable<Wait> Fly(Currency currency, Vector2 point, int amount, Payout payout, Action? onComplete)
+    // The counters ask for this with every change of a balance, so it walks the list without a new enumerator.
+    private static double Unlanded(List<Payout> payouts)
+    {
+        var unlanded = 0.0;
+        foreach (var payout in payouts)
+        {
+            unlanded += payout.Unlanded;
+        }
+
+        return unlanded;
+    }
+
+    private static Payout Book(List<Payout> payouts, Payout payout)
     {
         payouts.RemoveAll(earlier => earlier.IsPaid);
         payouts.Add(payout);
+        return payout;
+    }
 
+    private IEnumerable<Wait> Fly(Currency currency, Vector2 point, int amount, Payout payout, Action? onComplete)
+    {
         List<Node> icons = [];
         for (var i = 0; i < amount; i++)
         {
@@ -137,9 +170,9 @@ public sealed class CoinAnim : Singleton<CoinAnim>
         payout.PayShare();
     }
 
-    private void PayOutstanding()
+    private void LandOutstanding()
     {
-        foreach (var payout in payouts.ToList())
+        foreach (var payout in coinPayouts.Concat(diamondPayouts).ToList())
         {
             payout.PayAll();
         }

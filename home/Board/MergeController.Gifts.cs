@@ -43,6 +43,7 @@ public sealed partial class MergeController
         if (isFree)
         {
             slot.DropGiftBox(GiftBox.Type.FREE);
+            KeepWaiting();
         }
         else
         {
@@ -72,6 +73,27 @@ public sealed partial class MergeController
         for (var i = 0; i < value; i++)
         {
             DropSpinGift();
+        }
+    }
+
+    /// <summary>Boxes that are paid before they are shown. They wait, stored, until <see cref="DeliverSpinGifts"/>.</summary>
+    public void OweSpinGift(int value)
+    {
+        giftStackCount += Math.Max(0, value);
+        KeepWaiting();
+    }
+
+    /// <summary>Lets so many of the boxes that wait into the empty slots, and tells of those that find none.</summary>
+    public void DeliverSpinGifts(int value)
+    {
+        for (var i = 0; i < value && giftStackCount > 0 && FirstEmptySlot() is not null; i++)
+        {
+            ReleaseStackGift();
+        }
+
+        if (giftStackCount > 0)
+        {
+            waitingAnim.SetTrigger(WarningToast.Trigger);
         }
     }
 

@@ -59,6 +59,7 @@ public sealed partial class MergeController : Singleton<MergeController>
         }
 
         RestoreWaiting();
+        RestoreBonusTime();
         StartRoutine(DropFreeGiftCoro());
     }
 

@@ -38,8 +38,10 @@ public sealed class AdsBonusPopup : Component
             return;
         }
 
-        GameManager.Instance.AddDiamond(-DiamondPrice);
+        // The bonus is stored before the diamonds are spent: a kill in between may give it free, but never takes them for
+        // nothing.
         StartBonus();
+        GameManager.Instance.AddDiamond(-DiamondPrice);
     }
 
     private void OnWatched()

@@ -128,9 +128,12 @@ public sealed class OfflineEarnManager : Singleton<OfflineEarnManager>
         }
     }
 
+    // The coins are credited as they set off, so the absence is spent then too, right after them: a kill in the flight can
+    // neither lose them nor offer them again.
     private void Pay(Node from, double coins)
     {
         isClaiming = true;
         CoinAnim.Instance.AddCoins(from.Position, FlyingCoins, coins, OnClaimOffline.Raise);
+        OfflineEarnController.Instance.LastOffline = App.Now;
     }
 }

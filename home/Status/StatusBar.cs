@@ -36,7 +36,7 @@ public sealed class StatusBar : Singleton<StatusBar>
 
     public void UpdateGold()
     {
-        if (Player._currentCoin == _lastCoin)
+        if (CoinAnim.ShownCoins(Player._currentCoin) == _lastCoin)
         {
             return;
         }
@@ -49,7 +49,8 @@ public sealed class StatusBar : Singleton<StatusBar>
         }
     }
 
-    public void UpdateDiamond() => diamondText.Text = Player._currentDiamond.ToString(CultureInfo.InvariantCulture);
+    public void UpdateDiamond() =>
+        diamondText.Text = CoinAnim.ShownDiamonds(Player._currentDiamond).ToString(CultureInfo.InvariantCulture);
 
     public void UpdateEnergy() => energyText.Text = $"{Player.energy} / {_maxEnergy}";
 
@@ -87,7 +88,7 @@ public sealed class StatusBar : Singleton<StatusBar>
 
     private void ShowGold()
     {
-        _lastCoin = Player._currentCoin;
+        _lastCoin = CoinAnim.ShownCoins(Player._currentCoin);
         goldText.Text = CustomLib.ToMoney(_lastCoin);
     }
 

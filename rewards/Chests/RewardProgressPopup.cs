@@ -1,6 +1,9 @@
 namespace Reefrise.Rewards;
 
-/// <summary>Shows what a daily chest held, and pays it: coins from the second chest, a fish from the others.</summary>
+/// <summary>
+/// Shows what a daily chest held: coins from the second chest, a fish from the others. The chest is stored as opened as
+/// soon as it opens, so what it holds is paid then too; the claim only lets the coins fly.
+/// </summary>
 public sealed class RewardProgressPopup : Component
 {
     private const int SmallFishChest = 1;
@@ -28,6 +31,7 @@ public sealed class RewardProgressPopup : Component
     public void OpenPopup(int boxID)
     {
         this.boxID = boxID;
+        Pay();
         coinImage.SetActive(boxID == CoinChest);
         giftBox.SetActive(boxID != CoinChest);
         giftBox.Sprite = boxID == BigFishChest ? gift2Sprite : gift1Sprite;
@@ -43,23 +47,31 @@ public sealed class RewardProgressPopup : Component
             return;
         }
 
-        switch (boxID)
+        if (boxID == CoinChest)
         {
-            case SmallFishChest:
-                DropFish(levelsBelowTop: 3);
-                break;
-            case CoinChest:
-                Grants.Coins(Vector2.Zero, Coins);
-                break;
-            case BigFishChest:
-                DropFish(levelsBelowTop: 1);
-                break;
+            CoinAnim.Instance.AddCoins(Vector2.Zero, Grants.FlyingIcons, 0);
         }
 
         ClosePopup();
     }
 
     public void ClosePopup() => canvas.Close(duration);
+
+    private void Pay()
+    {
+        switch (boxID)
+        {
+            case SmallFishChest:
+                DropFish(levelsBelowTop: 3);
+                break;
+            case CoinChest:
+                GameManager.Instance.AddCoin(Coins);
+                break;
+            case BigFishChest:
+                DropFish(levelsBelowTop: 1);
+                break;
+        }
+    }
 
     private static void DropFish(int levelsBelowTop) =>
         MergeController.Instance.DropExtraFish(Math.Max(1, GameManager.Instance.userData.currentMergeLevel - levelsBelowTop), 1);

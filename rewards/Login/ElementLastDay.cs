@@ -41,7 +41,8 @@ public sealed class ElementLastDay(DayCard card) : RewardElementView(card)
             return;
         }
 
-        // The day is already stored as claimed, so the fish is won and made the battle fish now, not by the reveal's button.
+        // The day is stored as claimed right after this, so the fish is won and made the battle fish now, not by the reveal's
+        // button.
         GameManager.Instance.userData.AddSkin(Special.skinID);
         ChooseCharacter.OnGetNewSkin.Raise(GameManager.Instance.FishTable.listLevelData.Length + 1);
         GameManager.Instance.QuickSave();

@@ -14,7 +14,7 @@ public class RewardElementView(DayCard card) : Component
         Lock,
     }
 
-    /// <summary>Raised with the card's index before it pays.</summary>
+    /// <summary>Raised with the card's index once it has paid.</summary>
     public Signal<int> OnClaim { get; } = new();
 
     public ViewState _state { get; private set; }
@@ -72,8 +72,8 @@ public class RewardElementView(DayCard card) : Component
     public void ClaimReward()
     {
         AudioManager.Instance.PlayUIClick();
-        MarkClaimed();
         OnClaimReward();
+        MarkClaimed();
         FirebaseManager.Live?.MergeDailyFree();
     }
 
@@ -92,12 +92,14 @@ public class RewardElementView(DayCard card) : Component
     {
         if (_state == ViewState.UnClaimed)
         {
-            MarkClaimed();
             OnClaimX2Reward();
+            MarkClaimed();
             FirebaseManager.Live?.MergeDailyRewardDone();
         }
     }
 
+    // After the payment: what is paid reaches the disk no later than the mark that makes the day unclaimable, as files land
+    // in the order of their writes. A kill in between may at worst pay the day twice.
     private void MarkClaimed()
     {
         OnClaim.Raise(_elemIndex);

@@ -5,7 +5,7 @@ internal static class Grants
 {
     public const int FlyingIcons = 10;
 
-    /// <summary>The coins are credited as they land.</summary>
+    /// <summary>The coins are credited at once, and their counter takes them in as they land.</summary>
     public static void Coins(Vector2 from, double coins) => CoinAnim.Instance.AddCoins(from, FlyingIcons, coins);
 
     /// <summary>The diamonds are credited at once, and their flight is only for show.</summary>

@@ -51,6 +51,7 @@ public sealed class DailySpin : Component
         IsSpinning = true;
         randomTime = App.Random.Range(FewestTurns, MostTurns + 1);
         itemNumber = GetRandomItemIndex();
+        rewardPopup.Win(prize[itemNumber].GetItemType());
         spinLight.Deactivate();
         StartRoutine(SpinTheWheel(minTime + (TimePerTurn * randomTime), (anglePerItem * itemNumber) + (FullTurn * randomTime)));
     }

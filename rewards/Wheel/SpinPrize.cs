@@ -27,19 +27,36 @@ internal readonly record struct SpinPrize(SpinPrize.Goods Kind, double Amount)
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
-    public void Pay(bool doubled)
+    /// <summary>Credits the prize once, and saves it. A doubling credits it once more.</summary>
+    public void Bank()
     {
-        var amount = doubled ? 2 * Amount : Amount;
         switch (Kind)
         {
             case Goods.Coins:
-                Grants.Coins(Vector2.Zero, amount);
+                GameManager.Instance.AddCoin(Amount);
                 break;
             case Goods.Diamonds:
-                Grants.Diamonds(Vector2.Zero, (int)amount, icons: doubled ? Grants.FlyingIcons : Grants.FlyingIcons / 2);
+                GameManager.Instance.AddDiamond((int)Amount);
                 break;
             case Goods.Gifts:
-                MergeController.Instance.AddSpinGift((int)amount);
+                MergeController.Instance.OweSpinGift((int)Amount);
+                break;
+        }
+    }
+
+    /// <summary>Lets what <see cref="Bank"/> paid arrive: the icons fly, crediting nothing, and the boxes fall.</summary>
+    public void Show(bool doubled)
+    {
+        switch (Kind)
+        {
+            case Goods.Coins:
+                CoinAnim.Instance.AddCoins(Vector2.Zero, Grants.FlyingIcons, 0);
+                break;
+            case Goods.Diamonds:
+                CoinAnim.Instance.AddDiamonds(Vector2.Zero, doubled ? Grants.FlyingIcons : Grants.FlyingIcons / 2, 0);
+                break;
+            case Goods.Gifts:
+                MergeController.Instance.DeliverSpinGifts((int)(doubled ? 2 * Amount : Amount));
                 break;
         }
     }

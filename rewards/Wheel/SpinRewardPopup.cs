@@ -2,7 +2,10 @@ using static Reefrise.Rewards.SpinDailyItem;
 
 namespace Reefrise.Rewards;
 
-/// <summary>Shows the wheel's prize, to be taken or doubled for an advertisement.</summary>
+/// <summary>
+/// Shows the wheel's prize, to be taken or doubled for an advertisement. The prize is the player's from the moment it is
+/// drawn, so it is paid then, before the wheel turns; taking it here only shows it arrive.
+/// </summary>
 public sealed class SpinRewardPopup : Component
 {
     private static readonly Sprite coinSprite = Icons.CoinStack;
@@ -10,6 +13,8 @@ public sealed class SpinRewardPopup : Component
     private static readonly Sprite giftSprite = Icons.GiftVip;
 
     private ItemType type;
+    private SpinPrize won;
+    private bool isNewFish;
 
     public required Image itemImage { get; init; }
 
@@ -26,7 +31,21 @@ public sealed class SpinRewardPopup : Component
 
     public float duration { get; init; } = 0.25f;
 
-    private bool IsNewFish => type == ItemType.SKIN && !GameManager.Instance.userData.HasSkin(data.skinID);
+    /// <summary>Pays the prize of a slot that has just been drawn, and keeps it for <see cref="OpenPopup"/>.</summary>
+    public void Win(ItemType type)
+    {
+        this.type = type;
+        isNewFish = type == ItemType.SKIN && !GameManager.Instance.userData.HasSkin(data.skinID);
+        won = SpinPrize.Of(type);
+        if (isNewFish)
+        {
+            ChooseCharacter.OnGetNewSkin.Raise(data.level);
+        }
+        else
+        {
+            won.Bank();
+        }
+    }
 
     public void OpenPopup(ItemType type)
     {
@@ -36,15 +55,14 @@ public sealed class SpinRewardPopup : Component
         this.type = type;
 
         skinAnim.Skin = data.skinID;
-        skinAnim.SetActive(IsNewFish);
-        itemImage.SetActive(!IsNewFish);
-        priceText.SetActive(!IsNewFish);
-        doubleBtn.SetActive(!IsNewFish);
+        skinAnim.SetActive(isNewFish);
+        itemImage.SetActive(!isNewFish);
+        priceText.SetActive(!isNewFish);
+        doubleBtn.SetActive(!isNewFish);
         doubleBtn.Interactable = type != ItemType.SKIN;
 
-        var prize = SpinPrize.Of(type);
-        priceText.Text = prize.Text;
-        itemImage.Sprite = prize.Kind switch
+        priceText.Text = won.Text;
+        itemImage.Sprite = won.Kind switch
         {
             SpinPrize.Goods.Coins => coinSprite,
             SpinPrize.Goods.Diamonds => diamondSprite,
@@ -60,24 +78,20 @@ public sealed class SpinRewardPopup : Component
             return;
         }
 
-        if (IsNewFish)
+        if (!isNewFish)
         {
-            ChooseCharacter.OnGetNewSkin.Raise(data.level);
-        }
-        else
-        {
-            SpinPrize.Of(type).Pay(doubled: false);
+            won.Show(doubled: false);
         }
 
         ClosePopup();
     }
 
-    /// <summary>An advertisement that is closed early forfeits the prize.</summary>
+    /// <summary>An advertisement that is closed early forfeits the doubling, not the prize, which is paid already.</summary>
     public void OnDoubleReward()
     {
         if (type != ItemType.SKIN)
         {
-            GameManager.Instance.ShowRewardAds(PayDoubled, ClosePopup, "DoubleSpin");
+            GameManager.Instance.ShowRewardAds(PayDoubled, OnReward, "DoubleSpin");
         }
     }
 
@@ -91,7 +105,8 @@ public sealed class SpinRewardPopup : Component
     {
         if (canvas.IsOpen)
         {
-            SpinPrize.Of(type).Pay(doubled: true);
+            won.Bank();
+            won.Show(doubled: true);
             ClosePopup();
             FirebaseManager.Live?.MergeSpinDoubleRewardTracking();
         }

@@ -21,20 +21,23 @@ public sealed class CoinAnimTests : IDisposable
     [InlineData(7.5, 0, 7.5)]
     [InlineData(0, 0, 0)]
     [InlineData(1e12 + 3, 1e11, 3)]
-    public void Each_icon_pays_a_share_and_the_rest_comes_on_top(double total, double share, double rest)
+    public void The_amount_is_paid_at_once_and_its_counter_follows_each_icon_with_a_share_and_then_the_rest(
+        double total, double share, double rest)
     {
-        var (credits, before, completions) = (new List<double>(), 0.0, 0);
+        var (landings, shown, completions) = (new List<double>(), 0.0, 0);
         manager.Listen(GameManager.OnMoneyChange, () =>
         {
-            credits.Add(manager.userData._currentCoin - before);
-            before = manager.userData._currentCoin;
+            var now = CoinAnim.ShownCoins(manager.userData._currentCoin);
+            landings.Add(now - shown);
+            shown = now;
         });
 
         flight.AddCoins(Vector2.One, 10, total, () => completions++);
+        Assert.Equal(total, manager.userData._currentCoin);
         host.RunFor(seconds: 3);
 
-        Assert.Equal(Enumerable.Repeat(share, 10).Append(rest).Order(), credits.Order());
-        Assert.Equal(1, completions);
+        Assert.Equal(Enumerable.Repeat(share, 10).Append(rest).Append(0).Order(), landings.Order());
+        Assert.Equal((1, total), (completions, shown));
         Assert.DoesNotContain(host.FindAll<Image>(), icon => icon.IsActive);
     }
 
@@ -52,28 +55,19 @@ public sealed class CoinAnimTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1.5f, false)]
-    [InlineData(1.7f, false)]
-    [InlineData(0.3f, true)]
-    [InlineData(1.5f, true)]
-    public void What_is_in_the_air_is_paid_once_when_the_scene_or_the_game_ends(float after, bool quits)
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(1.5f)]
+    [InlineData(1.7f)]
+    public void What_is_in_the_air_is_saved_already_and_the_end_of_the_scene_pays_it_no_more(float after)
     {
         flight.AddCoins(Vector2.Zero, 10, 1005);
         flight.AddDiamonds(Vector2.Zero, 10, 25);
         host.RunFor(after);
-        Assert.True(manager.userData._currentCoin < 1005);
+        Assert.True(flight.CoinsInTheAir > 0 && flight.DiamondsInTheAir > 0);
+        AssertSaved();
 
-        if (quits)
-        {
-            host.Loop.Quit();
-            AssertSaved();
-        }
-        else
-        {
-            flight.Node.Destroy();
-        }
-
+        flight.Node.Destroy();
         host.RunFor(seconds: 3);
         AssertSaved();
 

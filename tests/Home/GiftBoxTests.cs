@@ -1,3 +1,5 @@
+using Reefrise.Battle;
+using Reefrise.Core;
 using Reefrise.Home;
 
 namespace Reefrise.Tests.Home;
@@ -53,5 +55,37 @@ public class GiftBoxTests
 
         Assert.Equal([10, level], game.Board);
         Assert.Equal(level == 0, game.Slot(1).IsEmpty());
+    }
+
+    [Theory]
+    [InlineData("killed")]
+    [InlineData("quit")]
+    [InlineData("a battle")]
+    public void A_free_box_that_fell_waits_shut_on_the_board_until_it_is_opened_once(string away)
+    {
+        using var game = TestGame.AtHome(board: [4, 0, 0, 0, 0]);
+        game.RunUntil(() => game.Find<MergeController>().ShutFreeGifts == 1, within: 41);
+        game.RunFor(1);
+
+        if (away == "a battle")
+        {
+            game.ClickWhenReady("PLAY");
+            game.RunUntilScene(SceneNames.Gameplay);
+            game.Find<GameController>().OpenHome();
+            game.RunUntilScene(SceneNames.Home);
+        }
+        else
+        {
+            game.Restart(killed: away == "killed");
+        }
+
+        game.RunFor(1);
+        Assert.Equal(1, game.Find<MergeController>().ShutFreeGifts);
+        game.Click("Gift");
+        game.RunFor(1);
+        Assert.Equal([4, 1, 0, 0, 0], game.Player.slotsMergeData);
+
+        game.Restart(killed: true).RunFor(1);
+        Assert.Equal((0, 0), (game.Find<MergeController>().GiftCount(), game.Player.slotsMergeData.Sum() - 5));
     }
 }

@@ -105,6 +105,35 @@ public class LoginTests
     }
 
     [Fact]
+    public void The_special_fish_lands_on_the_disk_before_the_mark_that_makes_its_day_claimed()
+    {
+        using var game = AtLastDay(ownsFish: false);
+        App.Data.Settle();
+        List<string> landed = [];
+        using var watcher = new FileSystemWatcher(game.DataDirectory) { EnableRaisingEvents = true };
+        watcher.Renamed += (_, moved) =>
+        {
+            lock (landed)
+            {
+                landed.Add(moved.Name ?? "");
+            }
+        };
+
+        game.Click("CLAIM");
+        App.Data.Settle();
+        game.RunUntil(() => { lock (landed) { return landed.Contains(PreferenceStore.FileName); } }, within: 5);
+
+        // A kill just after the mark has landed leaves what landed before it.
+        string[] beforeTheMark;
+        lock (landed)
+        {
+            beforeTheMark = [.. landed.TakeWhile(name => name != PreferenceStore.FileName)];
+        }
+
+        Assert.Contains(Morvane.PlayerPrefsConfig.PLAYER_DATA.TrimStart('/'), beforeTheMark);
+    }
+
+    [Fact]
     public void The_last_day_pays_diamonds_to_the_owner_of_the_special_fish()
     {
         using var game = AtLastDay(ownsFish: true);

@@ -101,14 +101,38 @@ public class QuestTests
         using var game = TestGame.AtHome(options, EmptyBoard, player => player.currentMergeLevel = topLevel);
         var coins = fishLevel == 0 ? GameManager.Instance.GetMaxFishPrice() / 2 : 0;
         game.ClickAndSettle("MISSION");
-        game.ClickAndSettle(chest);
-        Assert.False(game.CanClick("Close"));
+        var gain = game.Gain(() =>
+        {
+            game.ClickAndSettle(chest);
+            Assert.False(game.CanClick("Close"));
+            game.DoubleClick("CLAIM");
+        });
 
-        Assert.Equal(coins, game.Gain(() => game.DoubleClick("CLAIM")).Coins, precision: 5);
+        Assert.Equal(coins, gain.Coins, precision: 5);
         Assert.Equal(fishLevel, game.Player.slotsMergeData.Sum());
 
         game.Restart().ClickAndSettle("MISSION");
         Array.ForEach(["Chest1", "Chest2", "Chest3"], game.ClickAndSettle);
+        Assert.False(game.CanClick("CLAIM"));
+    }
+
+    [Theory]
+    [InlineData("Chest2", true)]
+    [InlineData("Chest3", true)]
+    [InlineData("Chest3", false)]
+    public void A_chest_that_has_opened_has_paid_though_the_game_ends_at_its_pop_up(string chest, bool killed)
+    {
+        var options = new TestOptions().WithPreferences(preferences => preferences.SetInt($"{chest}CanClaim", 1));
+        using var game = TestGame.AtHome(options, EmptyBoard, player => (player.currentMergeLevel, player._currentCoin) = (6, 0));
+        var coins = chest == "Chest2" ? GameManager.Instance.GetMaxFishPrice() / 2 : 0;
+        game.ClickAndSettle("MISSION");
+        game.ClickAndSettle(chest);
+        Assert.True(game.CanClick("CLAIM"));
+
+        game.Restart(killed: killed);
+        Assert.Equal((coins, chest == "Chest3" ? 5 : 0), (game.Player._currentCoin, game.Player.slotsMergeData.Sum()));
+        game.ClickAndSettle("MISSION");
+        game.ClickAndSettle(chest);
         Assert.False(game.CanClick("CLAIM"));
     }
 }

@@ -65,9 +65,18 @@ public class WheelTests
         {
             using var game = AtWheel();
             var coins = prices * GameManager.Instance.GetMaxFishPrice();
-            game.WinOnWheel(prize);
-
-            var gain = game.Gain(times == 1 ? () => game.DoubleClick("CLAIM") : () => game.ClickForAd("CLAIM x2", watched: true));
+            var gain = game.Gain(() =>
+            {
+                game.WinOnWheel(prize);
+                if (times == 1)
+                {
+                    game.DoubleClick("CLAIM");
+                }
+                else
+                {
+                    game.ClickForAd("CLAIM x2", watched: true);
+                }
+            });
 
             Assert.Equal((times * coins, times * diamonds, times * gifts), gain);
             Assert.True(game.CanClick("Close"));
@@ -75,17 +84,23 @@ public class WheelTests
     }
 
     [Fact]
-    public void A_doubling_closed_early_forfeits_the_prize_and_a_refused_one_keeps_it()
+    public void A_doubling_closed_early_or_refused_keeps_the_prize_that_was_drawn()
     {
         using var game = AtWheel();
-        game.WinOnWheel(ItemType.DIAMOND1);
-        Assert.Equal(default, game.Gain(() => game.ClickForAd("CLAIM x2", watched: false)));
+        Assert.Equal((0, 100, 0), game.Gain(() =>
+        {
+            game.WinOnWheel(ItemType.DIAMOND1);
+            game.ClickForAd("CLAIM x2", watched: false);
+        }));
         Assert.False(game.CanClick("CLAIM"));
 
         // Too soon after the last advertisement for another.
-        game.WinOnWheel(ItemType.DIAMOND1);
-        Assert.Equal(default, game.Gain(() => game.Click("CLAIM x2")));
-        Assert.Equal((0, 100, 0), game.Gain(() => game.Click("CLAIM")));
+        Assert.Equal((0, 100, 0), game.Gain(() =>
+        {
+            game.WinOnWheel(ItemType.DIAMOND1);
+            game.Click("CLAIM x2");
+        }));
+        Assert.Equal(default, game.Gain(() => game.Click("CLAIM")));
     }
 
     [Fact]
@@ -97,9 +112,46 @@ public class WheelTests
         Assert.Equal(default, game.Gain(() => game.DoubleClick("CLAIM")));
         Assert.Equal(("10", 10), (game.Player.SkinInUse, game.Player.fishLevel));
 
-        game.WinOnWheel(ItemType.SKIN);
-        Assert.False(game.CanClick("CLAIM x2") || game.Find<SpinRewardPopup>().skinAnim.IsShown());
-        Assert.Equal((3 * GameManager.Instance.GetMaxFishPrice(), 0, 0), game.Gain(() => game.Click("CLAIM")));
+        var prize = 3 * GameManager.Instance.GetMaxFishPrice();
+        Assert.Equal((prize, 0, 0), game.Gain(() =>
+        {
+            game.WinOnWheel(ItemType.SKIN);
+            Assert.False(game.CanClick("CLAIM x2") || game.Find<SpinRewardPopup>().skinAnim.IsShown());
+            game.Click("CLAIM");
+        }));
+    }
+
+    [Theory]
+    [InlineData(1, 2, true)]
+    [InlineData(2, 2, false)]
+    [InlineData(3, 5, true)]
+    [InlineData(4, 20, true)]
+    [InlineData(5, 20, false)]
+    [InlineData(6, 20, true)]
+    public void The_prize_is_the_players_from_the_moment_it_is_drawn(int seed, float killedAfter, bool killed)
+    {
+        using var game = AtWheel(options: new TestOptions { Seed = seed });
+        var (wheel, before) = (game.Find<DailySpin>(), game.Goods);
+        game.ClickForAd(AdSpin, watched: true);
+        var type = wheel.prize[wheel.itemNumber].GetItemType();
+        var (prices, diamonds, gifts) = type switch
+        {
+            ItemType.COIN1 => (1, 0, 0),
+            ItemType.COIN2 => (1.5, 0, 0),
+            ItemType.COIN3 or ItemType.SKIN => (3, 0, 0),
+            ItemType.DIAMOND1 => (0, 100, 0),
+            ItemType.DIAMOND2 => (0, 200, 0),
+            ItemType.GIFT1 => (0, 0, 3),
+            _ => (0, 0, 5),
+        };
+        var coins = type == ItemType.SKIN ? 0 : prices * GameManager.Instance.GetMaxFishPrice();
+        game.RunFor(killedAfter);
+        Assert.Equal(killedAfter < 8, wheel.IsSpinning);
+
+        game.Restart(killed: killed).RunFor(2.5f);
+        var after = game.Goods;
+        Assert.Equal((coins, diamonds, gifts), (after.Coins - before.Coins, after.Diamonds - before.Diamonds, after.Gifts));
+        Assert.Equal(type == ItemType.SKIN, game.Player.HasSkin("10"));
     }
 
     [Fact]

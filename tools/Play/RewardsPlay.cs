@@ -50,7 +50,9 @@ public static class RewardsPlay
         /// <summary>Opens the wheel's prize pop-up as a spin that ended on this slot would.</summary>
         public void WinOnWheel(SpinDailyItem.ItemType prize)
         {
-            game.Find<SpinRewardPopup>().OpenPopup(prize);
+            var popup = game.Find<SpinRewardPopup>();
+            popup.Win(prize);
+            popup.OpenPopup(prize);
             game.RunFor(0.5f);
         }
     }

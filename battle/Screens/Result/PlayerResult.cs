@@ -27,8 +27,8 @@ public sealed class PlayerResult : Component
 
     public float duration { get; init; } = 0.5f;
 
-    /// <summary>A whole battle's coins, times the share of the clock that has run.</summary>
-    public static double CoinsEarned => GameManager.Instance.CoinEarning() * GameController.Instance.GetProgressPlay();
+    /// <summary>A whole battle's coins, times the share of the clock that had run at its end.</summary>
+    public static double CoinsEarned => GameController.Instance.EarnedCoins;
 
     public void OpenPopup()
     {

@@ -1,6 +1,8 @@
 namespace Reefrise.Battle;
 
-/// <summary>Pays the battle's coins, as they are or multiplied by the dial for an advertisement, and leads home.</summary>
+/// <summary>
+/// Shows the battle's coins, which were paid as it ended, multiplies them by the dial for an advertisement, and leads home.
+/// </summary>
 public sealed class SpinRightPopup : Component
 {
     private const int FlyingCoins = 10;
@@ -58,17 +60,17 @@ public sealed class SpinRightPopup : Component
 
         if (bonus > 0)
         {
-            Credit(total);
+            Credit(0);
             return;
         }
 
         isAnimAction = true;
-        Bank(0);
         DelayOpenHome();
     }
 
     public void DelayOpenHome()
     {
+        GameController.Instance.BankEarnings();
         GameManager.Instance.HideMrec();
         coinText.Text = CustomLib.ToMoney(User._currentCoin);
         GameController.Instance.OpenHome();
@@ -77,9 +79,10 @@ public sealed class SpinRightPopup : Component
 
     protected override void OnCreate()
     {
-        coinText.Text = CustomLib.ToMoney(User._currentCoin);
-        diamondText.Text = $"{User._currentDiamond}";
+        // The battle's earnings are in the balances already, but the counters take them in only on the way home.
         total = PlayerResult.CoinsEarned;
+        coinText.Text = CustomLib.ToMoney(Math.Max(0, User._currentCoin - total));
+        diamondText.Text = $"{Math.Max(0, User._currentDiamond - GameController.Instance.Diamond)}";
         totalText.Text = CustomLib.ToMoney(total);
         spinCoro = StartRoutine(Swing());
         Listen(OnAnimationComplete, DelayOpenHome);
@@ -91,25 +94,23 @@ public sealed class SpinRightPopup : Component
         if (!isAnimAction)
         {
             spinCoro?.Stop();
-            Credit(bonus);
+            Credit(bonus - total);
             FirebaseManager.Live?.CombatMultiCoinRewardDone();
         }
     }
 
-    // The coins are safe at once; their flight is only for show.
-    private void Credit(double coins)
+    // The battle's own coins are the player's already, so only what the multiplier adds is credited here, and at once: the
+    // flight is only for show.
+    private void Credit(double more)
     {
         isAnimAction = true;
-        Bank(coins);
-        CoinAnim.Instance.AddCoins(coinPos.Position, FlyingCoins, addCoin: 0, OnAnimationComplete.Raise);
-    }
+        if (more > 0)
+        {
+            User._currentCoin = Money.Coins(User._currentCoin + more);
+            GameManager.Instance.QuickSave();
+        }
 
-    // The battle's diamonds are saved with its coins, so that a game closed on the way home keeps both.
-    private void Bank(double coins)
-    {
-        User._currentCoin = Money.Coins(User._currentCoin + coins);
-        User._currentDiamond = Money.Diamonds((double)User._currentDiamond + GameController.Instance.Diamond);
-        GameManager.Instance.QuickSave();
+        CoinAnim.Instance.AddCoins(coinPos.Position, FlyingCoins, addCoin: 0, OnAnimationComplete.Raise);
     }
 
     private IEnumerable<Wait> Swing()

@@ -80,6 +80,28 @@ public sealed class ResultTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void What_the_battle_earned_is_kept_once_by_a_game_that_ends_before_the_claim(bool onTheResult, bool killed)
+    {
+        using var game = Playing(Penniless);
+        Match.Diamond = 7;
+        game.DieIntoTheOffer();
+        Match.timeCounter = 60;
+        game.Click("Close");
+        if (onTheResult)
+        {
+            game.WaitForResult();
+        }
+
+        var coins = GameManager.Instance.CoinEarning() / 2;
+        game.Restart(killed: killed).RunFor(1);
+
+        Assert.Equal((coins, 7), (game.Player._currentCoin, game.Player._currentDiamond));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_fish_shows_its_level_and_beams_and_wears_the_crown_only_if_it_came_first(bool isFirst)
@@ -165,8 +187,8 @@ public sealed class ResultTests : ScreenTest
     private static SpinRightPopup Defeated(TestGame game, int secondsLeft)
     {
         game.DieIntoTheOffer();
-        game.Click("Close");
         Match.timeCounter = secondsLeft;
+        game.Click("Close");
         return game.WaitForResult();
     }
 }

@@ -73,8 +73,8 @@ public static class BattleScreenShots
         studio.Take(game, "matching");
         game.PastTheCards().DieIntoTheOffer();
         Settle(studio, game, "revive");
-        game.Click("Close");
         GameController.Instance.timeCounter = 13;
+        game.Click("Close");
         Settle(studio, game, "defeat");
         game.WaitForResult();
         studio.Take(game, "result");

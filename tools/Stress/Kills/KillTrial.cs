@@ -1,4 +1,6 @@
+using Reefrise.Battle;
 using Reefrise.Core;
+using Reefrise.Rewards;
 
 namespace Reefrise.Tools;
 
@@ -6,6 +8,18 @@ namespace Reefrise.Tools;
 public static class KillTrial
 {
     private const int MostMovesBeforeAKill = 300;
+
+    /// <summary>How long a kill may follow the rest of the way to one of the moments below before it gives up.</summary>
+    private const int MostMovesToAMoment = 3000;
+
+    /// <summary>The moments in which a reward is on the screen: rewards must be in the record by then.</summary>
+    internal enum Moment
+    {
+        Playing,
+        CoinsInFlight,
+        WheelTurningOrShowingItsPrize,
+        ResultScreen,
+    }
 
     public static Trial Trial { get; } = new("kills", "Kills at random moments of play", Count: 100, Seeds: 20, Play);
 
@@ -21,6 +35,21 @@ public static class KillTrial
         .. manager.questData.mainTasks.SelectMany(task => (int[])[task.processCount, (int)task.status]),
     ];
 
+    internal static Moment MomentOf(TestGame game)
+    {
+        if (GameController.Live is { isGameEnd: true })
+        {
+            return Moment.ResultScreen;
+        }
+
+        if (game.FindAll<DailySpin>() is [{ } wheel] && (wheel.IsSpinning || wheel.rewardPopup.canvas.IsOpen))
+        {
+            return Moment.WheelTurningOrShowingItsPrize;
+        }
+
+        return CoinAnim.Live is { CoinsInTheAir: > 0 } or { DiamondsInTheAir: > 0 } ? Moment.CoinsInFlight : Moment.Playing;
+    }
+
     private static void Play(int seed, int count, TrialReport report)
     {
         var random = new RandomSource(seed);
@@ -30,10 +59,17 @@ public static class KillTrial
             SamplePlayers.OptionsFor(seed, random).PrepareData?.Invoke(folder);
             for (var kill = 0; kill < count; kill++)
             {
-                var moments = PlayAndKill(folder, random);
+                var (fromSaved, reached, killedIn) = PlayAndKill(folder, random);
                 report.Count("kills");
+                report.Count(killedIn switch
+                {
+                    Moment.CoinsInFlight => "kills_while_coins_fly",
+                    Moment.WheelTurningOrShowingItsPrize => "kills_while_the_wheel_turns_or_shows_its_prize",
+                    Moment.ResultScreen => "kills_after_a_battle_ended",
+                    _ => "kills_at_other_moments",
+                });
                 report.Count("kills_during_a_write", Directory.GetFiles(folder, "*" + DataFolder.Unfinished).Length > 0 ? 1 : 0);
-                CheckSaves(folder, moments, report);
+                CheckSaves(folder, fromSaved, reached, report);
             }
         }
         finally
@@ -43,9 +79,10 @@ public static class KillTrial
     }
 
     /// <returns>
-    /// The progress after the last move whose saves were all on the disk before the kill, and after the last move of all.
+    /// The balances and the progress after each move from the last one whose saves were all on the disk before the kill on
+    /// (none if no move was), the same after the last move of all, and the moment that the last move told of before the kill.
     /// </returns>
-    private static (int[] Saved, int[] Reached) PlayAndKill(string folder, RandomSource random)
+    private static (List<long[]> FromSaved, long[] Reached, Moment KilledIn) PlayAndKill(string folder, RandomSource random)
     {
         using var victim = ToolProcess.Start("stress", Victim.CommandName, folder, random.Range(0, int.MaxValue));
         List<string> lines = [];
@@ -53,16 +90,25 @@ public static class KillTrial
         {
             for (var moves = random.Range(1, MostMovesBeforeAKill); moves > 0; moves--)
             {
-                lines.Add(victim.StandardOutput.ReadLine() ?? throw new PlayException("The game ended before it was killed."));
+                lines.Add(ReadMove());
             }
 
-            Thread.Sleep(random.Range(0, 50));
+            // Most kills wait for a moment in which a reward shows, and land within it.
+            var isAiming = random.Chance(0.75f);
+            for (var moves = 0; isAiming && MomentIn(lines[^1]) == Moment.Playing && moves < MostMovesToAMoment; moves++)
+            {
+                lines.Add(ReadMove());
+            }
+
+            Thread.Sleep(isAiming ? random.Range(0, 3) : random.Range(0, 50));
         }
         finally
         {
             victim.Kill();
             victim.WaitForExit();
         }
+
+        var killedIn = MomentIn(lines[^1]);
 
         // What follows the last line break is a line that the kill cut short.
         lines.AddRange(victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1));
@@ -71,26 +117,44 @@ public static class KillTrial
         // A kill may take the writes that were on their way to the disk, but none before them. Before the first move has
         // landed, nothing is promised.
         var landed = moments.Max(moment => moment[1]);
-        var saved = moments.LastOrDefault(moment => moment[0] <= landed) ?? [0, 0];
-        return (ProgressIn(saved), ProgressIn(moments[^1]));
+        var saved = moments.FindLastIndex(moment => moment[0] <= landed);
+        return (saved < 0 ? [] : [.. moments[saved..].Select(moment => moment[3..])], moments[^1][3..], killedIn);
+
+        string ReadMove() => victim.StandardOutput.ReadLine() ?? throw new PlayException("The game ended before it was killed.");
     }
 
-    private static int[] ProgressIn(long[] moment) => [.. moment.Skip(2).Select(number => (int)number)];
+    private static Moment MomentIn(string line) => (Moment)long.Parse(line.Split(' ')[2]);
 
-    private static void CheckSaves(string folder, (int[] Saved, int[] Reached) moments, TrialReport report)
+    /// <summary>
+    /// Reads what the kill left. The progress may not go back behind the last move that was all on the disk, and where no
+    /// move after that one lowered them, neither may the coins and the diamonds.
+    /// </summary>
+    private static void CheckSaves(string folder, List<long[]> fromSaved, long[] reached, TrialReport report)
     {
         using var host = new TestHost(new TestOptions { DataDirectory = folder });
-        var loaded = ProgressOf(host.AddGameManager());
+        var manager = host.AddGameManager();
+        long[] loaded =
+        [
+            (long)Math.Min(manager.userData._currentCoin, long.MaxValue),
+            manager.userData._currentDiamond,
+            .. ProgressOf(manager),
+        ];
         if (Directory.GetFiles(folder, $"*{DataFolder.Damaged}*") is [var damaged, ..])
         {
             throw new PlayException($"The kill left {Path.GetFileName(damaged)}.");
         }
 
-        if (loaded.Zip(moments.Saved).Any(pair => pair.First < pair.Second))
+        if (fromSaved is [var saved, ..])
         {
-            throw new PlayException($"Saved {string.Join(' ', moments.Saved)}, but loaded {string.Join(' ', loaded)}.");
+            var isGrowing = fromSaved.Zip(fromSaved.Skip(1))
+                .All(pair => pair.First[0] <= pair.Second[0] && pair.First[1] <= pair.Second[1]);
+            var behind = loaded.Zip(saved).Select((pair, index) => pair.First < pair.Second && (index >= 2 || isGrowing));
+            if (behind.Any(isBehind => isBehind))
+            {
+                throw new PlayException($"Saved {string.Join(' ', saved)}, but loaded {string.Join(' ', loaded)}.");
+            }
         }
 
-        report.Count("kills_that_took_the_last_move", loaded.Zip(moments.Reached).Any(pair => pair.First < pair.Second) ? 1 : 0);
+        report.Count("kills_that_took_the_last_move", loaded.Zip(reached).Any(pair => pair.First < pair.Second) ? 1 : 0);
     }
 }

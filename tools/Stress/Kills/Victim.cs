@@ -4,8 +4,8 @@ using Reefrise.Core;
 namespace Reefrise.Tools;
 
 /// <summary>
-/// The process that gets killed: it plays at full speed, and tells after every move how far it has come, how many writes it
-/// has handed over and how many of those are on the disk.
+/// The process that gets killed: it plays at full speed, and tells after every move how many writes it has handed over, how
+/// many of those are on the disk, what it was doing, what the record holds and how far it has come.
 /// </summary>
 internal static class Victim
 {
@@ -33,7 +33,10 @@ internal static class Victim
             if (game.Scene != SceneNames.Startup)
             {
                 var (handedOver, landed) = App.Data.Writes;
-                Console.WriteLine(string.Join(' ', [handedOver, landed, .. KillTrial.ProgressOf(GameManager.Instance)]));
+                var player = GameManager.Instance.userData;
+                long[] balances = [(long)Math.Min(player._currentCoin, long.MaxValue), player._currentDiamond];
+                long[] line = [handedOver, landed, (long)KillTrial.MomentOf(game), .. balances, .. KillTrial.ProgressOf(GameManager.Instance)];
+                Console.WriteLine(string.Join(' ', line));
             }
         }
     }
