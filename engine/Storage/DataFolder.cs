@@ -19,6 +19,7 @@ public sealed class DataFolder : IDisposable
     private readonly Func<string, bool>? hasNoRoomFor;
     private readonly Lock gate = new();
     private readonly Dictionary<string, DataTrouble> failing = [];
+    private bool isDiskFull;
     private volatile IReadOnlyList<(DataTrouble Kind, string File)> troubles = [];
 
     /// <param name="hasNoRoomFor">
@@ -34,8 +35,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// What has gone wrong in this run, in order: a damaged file once, however often it was read; a write each time it
-    /// begins to fail, that is at its first failure and at the first after it had worked again; and a full disk once while
-    /// any file waits for room, however many it stops.
+    /// begins to fail, that is at its first failure and at the first after it had worked again; and a full disk once from
+    /// its first failure until some write lands again, however many files it stops.
     /// </summary>
     public IReadOnlyList<(DataTrouble Kind, string File)> Troubles => troubles;
 
@@ -164,6 +165,7 @@ public sealed class DataFolder : IDisposable
             lock (gate)
             {
                 failing.Remove(file);
+                isDiskFull = false;
             }
 
             return true;
@@ -171,21 +173,23 @@ public sealed class DataFolder : IDisposable
         catch (Exception error) when (IsFileError(error))
         {
             var kind = Disk.IsFull(error) ? DataTrouble.DiskFull : DataTrouble.WriteFailed;
-            bool isNew, isNewTrouble;
+            bool isNew, isTold;
             lock (gate)
             {
-                // The disk that is full for one file is full for all: the player hears of it once.
-                isNewTrouble = kind != DataTrouble.DiskFull || !failing.ContainsValue(DataTrouble.DiskFull);
+                // The disk that is full for one file is full for all: the player hears of it once, until a write that
+                // lands shows that there is room again. A file that still waits for its retry keeps no notice away.
                 isNew = failing.TryAdd(file, kind);
+                isTold = kind == DataTrouble.DiskFull ? !isDiskFull : isNew;
+                isDiskFull |= kind == DataTrouble.DiskFull;
             }
 
-            if (isNew)
+            if (isTold)
             {
-                if (isNewTrouble)
-                {
-                    Note(kind, file, again: true);
-                }
+                Note(kind, file, again: true);
+            }
 
+            if (isNew || isTold)
+            {
                 Log.Error($"Could not write {path}: {error.Message}");
             }
 

@@ -123,6 +123,28 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_full_disk_is_told_of_again_after_a_write_landed_though_another_file_still_waits_for_room()
+    {
+        // The preferences stay too large for what room there is, while the smaller save fits again for a while.
+        var isFull = false;
+        var options = new TestOptions
+        {
+            HasNoRoomFor = name => isFull || name == PreferenceStore.FileName,
+        }.WithPlayer(new UserData { _currentDiamond = 42 });
+        using var game = TestGame.AtHome(options);
+
+        App.Preferences.SetInt("waiting fish", 3);
+        App.Data.Settle();
+        AssertToldOnce(game, "DISK FULL");
+
+        GameManager.Instance.AddDiamond(1);
+        App.Data.Settle();
+        isFull = true;
+        GameManager.Instance.AddDiamond(1);
+        AssertToldOnce(game, "DISK FULL");
+    }
+
+    [Fact]
     public void A_full_disk_is_told_of_once_for_all_its_files_and_what_failed_lands_by_itself_once_there_is_room()
     {
         var isFull = false;
