@@ -115,6 +115,9 @@ public class DamagedSaveTests
             AssertToldOnce(game, "DISK FULL");
             isFull = false;
             GameManager.Instance.AddDiamond(1);
+
+            // The writer's thread keeps no step with the game's clock: this write must land before the disk fills again.
+            App.Data.Settle();
             game.RunFor(seconds: 1);
             Assert.False(game.Shows("DISK FULL"));
         }
