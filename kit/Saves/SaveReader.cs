@@ -50,7 +50,16 @@ public sealed class SaveReader
     private object ReadClass(ClassRecord stored, Type type)
     {
         var record = RuntimeHelpers.GetUninitializedObject(type);
-        var known = SaveLayout.Of(type).Members.Where(member => stored.HasMember(member.Name)).ToList();
+        var members = SaveLayout.Of(type).Members;
+        var known = members.Where(member => stored.HasMember(member.Name)).ToList();
+
+        // A damaged name leaves one of ours missing and puts a stranger in its place; an enumeration is nothing without
+        // its value. Either way, what the file held cannot be known.
+        if (known.Count < members.Count && (type.IsEnum || stored.MemberNames.Count() > known.Count))
+        {
+            throw new InvalidDataException($"A member of the {type.Name} has lost its name.");
+        }
+
         foreach (var member in known)
         {
             member.SetValue(record, ReadValue(stored.GetRawValue(member.Name), member.FieldType));
