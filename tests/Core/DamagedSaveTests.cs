@@ -145,6 +145,7 @@ public class DamagedSaveTests
             AssertToldOnce(game, "DISK FULL");
             isFull = false;
             GameManager.Instance.AddDiamond(1);
+            App.Data.Settle();
             game.RunFor(seconds: 1);
             Assert.False(game.Shows("DISK FULL"));
         }
