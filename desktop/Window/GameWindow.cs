@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         logicalSize = new LogicalSize(size);
         SdlVideo.Start();
+        X11Errors.Watch();
         GlPresenter.ChooseFormat();
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlPresenter.TryCreate(Handle, waitsForDisplay) is { } gl)

@@ -51,7 +51,20 @@ internal sealed unsafe class GlPresenter : IPresenter
     /// <summary>Null where there is no OpenGL that Skia can use.</summary>
     public static GlPresenter? TryCreate(SDL_Window* window, bool waitsForDisplay)
     {
+        // A refusal may come as soon as the window is made for OpenGL, or with the context.
+        var isWatched = X11Errors.Watch();
         var context = SDL_GL_CreateContext(window);
+        if (isWatched && X11Errors.Take(window) is { } refusal)
+        {
+            if (context is not null)
+            {
+                SDL_GL_DestroyContext(context);
+            }
+
+            Log.Warning($"The X server refused an OpenGL context (error {refusal}): its driver is broken or does not fit.");
+            return null;
+        }
+
         if (context is null)
         {
             return null;

@@ -50,7 +50,17 @@ public sealed class SaveReader
     private object ReadClass(ClassRecord stored, Type type)
     {
         var record = RuntimeHelpers.GetUninitializedObject(type);
-        var known = SaveLayout.Of(type).Members.Where(member => stored.HasMember(member.Name)).ToList();
+        var members = SaveLayout.Of(type).Members;
+        var known = members.Where(member => stored.HasMember(member.Name)).ToList();
+
+        // A damaged name leaves one of ours missing and puts a stranger of its length, a letter or two apart, in its place;
+        // an enumeration is nothing without its value. Either way, what the file held cannot be known.
+        var missing = members.Except(known).Select(member => member.Name).ToList();
+        if (missing.Count > 0 && (type.IsEnum || stored.MemberNames.Any(name => missing.Any(ours => IsDamaged(name, ours)))))
+        {
+            throw new InvalidDataException($"A member of the {type.Name} has lost its name.");
+        }
+
         foreach (var member in known)
         {
             member.SetValue(record, ReadValue(stored.GetRawValue(member.Name), member.FieldType));
@@ -59,6 +69,9 @@ public sealed class SaveReader
         KeepOthers(stored, record, [.. known.Select(member => member.Name)]);
         return record;
     }
+
+    private static bool IsDamaged(string name, string ours) =>
+        name.Length == ours.Length && name.Zip(ours).Count(pair => pair.First != pair.Second) is > 0 and <= 2;
 
     private void KeepOthers(ClassRecord stored, object record, HashSet<string> known)
     {

@@ -49,14 +49,16 @@ public sealed class WebRemoteSettings(WebAccess web, string address) : IRemoteSe
             return new FetchResult(FetchStatus.Throttled, CalendarEnd.Later(App.Now, reply.RetryAfter));
         }
 
-        if (reply.Error is not null || !reply.TryRead<Dictionary<string, JsonElement>>(out var values))
+        if (reply.Error is not null || !reply.TryRead<Dictionary<string, JsonElement>, Dictionary<string, string>>(out var values, Flatten))
         {
             return new FetchResult(FetchStatus.Error);
         }
 
-        fetched = values
-            .Where(entry => entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
-            .ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
+        fetched = values;
         return new FetchResult(FetchStatus.Success);
     }
+
+    private static Dictionary<string, string> Flatten(Dictionary<string, JsonElement> values) => values
+        .Where(entry => entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
+        .ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
 }

@@ -55,6 +55,36 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_damaged_name_inside_an_enumeration_keeps_the_file_aside_and_the_last_good_copy_loads()
+    {
+        var quests = new UserQuestData
+        {
+            mainTasks = [new() { id = "M01", status = QuestTask.Status.ISCLAIMED }, new() { id = "M02", status = QuestTask.Status.ISDONE }],
+        };
+        (string File, byte[] Content)[] cases =
+        [
+            (PlayerFile, SaveWriter.Write(new UserData { flag = UserInfor.FlagType.FR, _currentDiamond = 42 })),
+            (QuestFile, SaveWriter.Write(quests)),
+        ];
+
+        foreach (var (file, content) in cases)
+        {
+            var damaged = content.ToArray();
+            damaged[damaged.AsSpan().IndexOf("value__"u8) + 2] ^= 1;
+            using var game = TestGame.AtHome(new TestOptions()
+                .WithFile(file, damaged)
+                .WithFile(file + DataFolder.Backup, content));
+
+            AssertToldOnce(game, "SAVE RESTORED");
+            var manager = GameManager.Instance;
+            Assert.True(file == PlayerFile
+                ? manager.userData is { flag: UserInfor.FlagType.FR, _currentDiamond: 42 }
+                : manager.questData.FindMainUserProgress("M01")?.status == QuestTask.Status.ISCLAIMED);
+            Assert.Equal(damaged, File.ReadAllBytes(App.Data.PathOf(file + ".damaged-1")));
+        }
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_opened_stops_the_start_and_stays_as_it_is()
     {
         using var game = TestGame.Start(new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 }));

@@ -109,6 +109,7 @@ public class AnalyticsTests
     [InlineData(500, "{}", 0, "Error")]
     [InlineData(200, "<html>", 0, "Error")]
     [InlineData(200, "null", 0, "Error")]
+    [InlineData(200, """{ "inter_ads_capping": 3, "a": "\udc00" }""", 0, "Error")]
     [InlineData(200, "{}", WebAccess.LargestReply, "Error")]
     [InlineData(LoopbackServer.Silent, "", 0, "Error")]
     [InlineData(429, "{}", 0, "Fetch throttled until ")]

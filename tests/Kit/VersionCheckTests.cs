@@ -22,6 +22,7 @@ public class VersionCheckTests
     [InlineData(200, """{ "code": 200 }""", false)]
     [InlineData(200, """{ "code": 200, "data": [] }""", false)]
     [InlineData(200, "garbage", false)]
+    [InlineData(200, """{ "code": 200, "data": { "version_code": 58, "ad_type": "\udc00" } }""", false)]
     [InlineData(LoopbackServer.Silent, "", false)]
     public void The_update_is_offered_only_for_a_sound_reply_with_another_version(
         int status, string body, bool offers, int padding = 0)

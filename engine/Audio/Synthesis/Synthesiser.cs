@@ -9,6 +9,10 @@ public sealed class Synthesiser(ContentFolder content)
     // A one-shot's room is too faint to hear long before it has died away altogether.
     private const float AudibleShareOfRoom = 0.25f;
 
+    // Far beyond any sound of the game, yet a recording of this length still fits in memory a few times over.
+    private const float MostRoomSeconds = 10;
+    private const int LongestSeconds = 180;
+
     private readonly Lazy<Dictionary<string, Layer[]>> instruments =
         new(() => content.ReadJson<Dictionary<string, Layer[]>>(FileOf("instruments")));
 
@@ -29,11 +33,23 @@ public sealed class Synthesiser(ContentFolder content)
 
     private Recording Render(Recipe recipe)
     {
+        if (recipe.RoomSeconds is not (>= 0 and <= MostRoomSeconds))
+        {
+            throw new FormatException($"roomSeconds must lie between 0 and {MostRoomSeconds}.");
+        }
+
         var random = new RandomSource(1);
         var tones = new Arrangement(recipe, instruments.Value, random).Tones();
         var roomSeconds = recipe.RoomSeconds * (recipe.LoopBeats is null ? AudibleShareOfRoom : 1);
-        var frames = tones.Select(tone => tone.EndFrame).DefaultIfEmpty().Max() + (int)(roomSeconds * Mixer.SampleRate);
-        var loopFrames = (int?)(recipe.LoopBeats * 60.0 / recipe.Tempo * Mixer.SampleRate);
+        var lastTone = tones.Select(tone => (double)tone.EndFrame).DefaultIfEmpty().Max();
+        var loopSeconds = recipe.LoopBeats * 60.0 / recipe.Tempo;
+        if (lastTone / Mixer.SampleRate + roomSeconds is not (>= 0 and <= LongestSeconds) || loopSeconds is not (null or (> 0 and <= LongestSeconds)))
+        {
+            throw new FormatException($"the sound would last longer than {LongestSeconds} s, or no time at all.");
+        }
+
+        var frames = (int)lastTone + (int)(roomSeconds * Mixer.SampleRate);
+        var loopFrames = (int?)(loopSeconds * Mixer.SampleRate);
         var recording = new Recording(loopFrames ?? frames);
         Perform(new Queue<Tone>(tones), new Room(recipe.RoomSeconds), random, frames, recording);
         Loudness.Set(recording, recipe.Loudness);

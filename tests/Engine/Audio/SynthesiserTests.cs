@@ -43,6 +43,9 @@ public sealed class SynthesiserTests : IDisposable
     [InlineData("""{ "tracks": [{ "layers": [{}], "phrases": { "again": "x again" }, "notes": ["again"] }] }""", "again")]
     [InlineData("""{ "loopBeats": 4, "tracks": [{ "layers": [{}], "step": 1, "notes": ["x x x"] }] }""", "3 steps")]
     [InlineData("""{ "tracks": [{ "layers": [{ "gain": 0 }] }] }""", "no usable sound")]
+    [InlineData("""{ "roomSeconds": 5000, "tracks": [{ "layers": [{}], "notes": ["C4"] }] }""", "roomSeconds")]
+    [InlineData("""{ "roomSeconds": -1, "tracks": [{ "layers": [{}], "notes": ["C4"] }] }""", "roomSeconds")]
+    [InlineData("""{ "tempo": 1, "tracks": [{ "step": 4, "layers": [{}], "phrases": { "rest": ". ." }, "notes": ["rest*3 | C4"] }] }""", "longer than")]
     public void A_bad_recipe_is_refused_by_file_and_fault(string recipe, string fault)
     {
         var error = Assert.Throws<ContentException>(() => Render(recipe));
