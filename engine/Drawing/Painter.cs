@@ -72,11 +72,15 @@ public sealed class Painter : IDisposable
     /// <summary>A rectangle as <see cref="Canvas"/> takes it.</summary>
     public static SKRect ToCanvas(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
+    /// <summary>The calls on the canvas that this frame has made so far.</summary>
+    internal int Draws { get; private set; }
+
     public bool Sees(Rect rect) => rect.Transformed(Transform).Overlaps(visiblePixels);
 
     public void Fill(Rect rect, Color color)
     {
         Canvas.DrawRect(ToCanvas(rect), ShapePaint(color));
+        Draws++;
         workload.Add(rect.Transformed(Transform).Intersect(visiblePixels));
     }
 
@@ -110,6 +114,7 @@ public sealed class Painter : IDisposable
         {
             var image = raster.Texture.ImageOn(Gpu);
             Canvas.DrawImage(image, raster.PixelsOf(covered), ToCanvas(target), Smooth, PicturePaint(color));
+            Draws++;
             workload.Add(target.Transformed(Transform).Intersect(visiblePixels));
         }
     }
@@ -141,10 +146,14 @@ public sealed class Painter : IDisposable
     internal void BeginFrame(SKCanvas target, Vector2 size, Action? submit)
     {
         workload = new Workload(size, submit);
+        Draws = 0;
         (canvas, Gpu) = (target, target.Context as GRContext);
         visiblePixels = new Rect(Vector2.Zero, size);
         target.Clear(SKColors.Black);
     }
+
+    /// <summary>For what draws on <see cref="Canvas"/> itself.</summary>
+    internal void CountDraw() => Draws++;
 
     internal void BeginNode(Matrix3x2 toPixels, Color tint) =>
         (Transform, Tint, Wash, Additive, Crop) = (toPixels, tint, Color.Clear, false, null);

@@ -9,6 +9,9 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
 
     private readonly Painter painter = new();
 
+    /// <summary>The calls on the canvas that the last frame made.</summary>
+    public int Draws => painter.Draws;
+
     /// <returns>False if an opaque canvas spared the layers below it.</returns>
     public bool Draw(SKCanvas canvas, Action? submit)
     {

@@ -72,6 +72,9 @@ public sealed class GameLoop : IDisposable
 
     public int TweenCount => Tweens.Count;
 
+    /// <summary>The calls on the canvas that the last frame drawn made.</summary>
+    public int DrawsLastFrame => renderer.Draws;
+
     internal LayerStack Layers { get; }
 
     internal Typeface Typeface => typeface ??= new Typeface(Setup.Content);

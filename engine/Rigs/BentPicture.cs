@@ -32,6 +32,7 @@ internal static class BentPicture
         // SKCanvas.DrawVertices makes a finalisable wrapper at every call, which would be most of a frame's garbage.
         var strip = MakeVertices(SKVertexMode.TriangleStrip, corners.Length, in corners[0], in pixels[0], 0, 0, 0);
         DrawVertices(painter.Canvas.Handle, strip, SKBlendMode.Modulate, paint.Handle);
+        painter.CountDraw();
         ReleaseVertices(strip);
         paint.Shader = null;
     }

@@ -57,6 +57,7 @@ public partial class Label
             target.Offset(origin.X, -origin.Y);
             var paint = painter.ShapePaint(Shown(outline ?? letter.Color));
             painter.Canvas.DrawImage(page.Texture.ImageOn(painter.Gpu), pixels, target, Painter.Smooth, paint);
+            painter.CountDraw();
         }
 
         if (ArchRadius > 0)
