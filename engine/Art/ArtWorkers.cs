@@ -52,13 +52,13 @@ internal sealed class ArtWorkers : IDisposable
 
     private Raster Rasterise(Artwork artwork, int step)
     {
-        // Reading a painting leaves tens of megabytes of garbage, which should not pile up with another's or with the pixels.
+        // Reading a painting leaves tens of megabytes of garbage, which should not pile up with another's. The collector
+        // takes it in its own time: a collection forced here would stop every thread, the game's too, in mid-play.
         if (artwork.IsPainting)
         {
             lock (painting)
             {
                 artwork.Read();
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
         }
 
