@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using SkiaSharp;
 
 namespace Reefrise.Engine;
 
@@ -11,6 +12,7 @@ public sealed class ArtLibrary : IDisposable
     private readonly ArtWorkers? workers;
     private readonly Dictionary<Sprite, Artwork> artworks = [];
     private readonly List<Artwork> busy = [];
+    private readonly RigSheets rigSheets = new();
     private double nextSweep;
     private double sceneChangedAt;
     private bool isSceneDrawn = true;
@@ -71,12 +73,16 @@ public sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
+        rigSheets.Dispose();
         workers?.Dispose();
         foreach (var artwork in artworks.Values)
         {
             artwork.Dispose();
         }
     }
+
+    /// <inheritdoc cref="RigSheets.Find"/>
+    internal RigSheet? SheetOf(RigSkin skin, ReadOnlySpan<Raster> rasters, GRContext? gpu) => rigSheets.Find(skin, rasters, gpu);
 
     /// <summary>Frees the old scene's pictures before the new one's are made. What the next frame draws again is kept.</summary>
     internal void ChangeScene() => (isAnythingMissing, sceneChangedAt, isSceneDrawn) = (true, App.Clock.RealTime, false);
@@ -101,6 +107,7 @@ public sealed class ArtLibrary : IDisposable
         if ((wasAllDrawn && now >= nextSweep) || !isSceneDrawn)
         {
             (nextSweep, isSceneDrawn) = (now + 1, true);
+            rigSheets.Forget(Math.Max(sceneChangedAt, now - SecondsKeptUnused));
             foreach (var artwork in artworks.Values)
             {
                 artwork.Forget(Math.Max(sceneChangedAt, now - SecondsKeptUnused));
