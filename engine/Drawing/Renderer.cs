@@ -31,6 +31,7 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
             DrawTree(root, root.DrawnWorldMatrix * (onInterface ? interfaceView : arenaView), InheritedTint(root.Parent));
         }
 
+        painter.EndFrame();
         canvas.ResetMatrix();
         return lowestSeen < 0;
     }
