@@ -33,11 +33,15 @@ public sealed class ArtLibrary : IDisposable
     /// The sprite with about so many pixels for each unit of the drawing. While those are being made it gives another
     /// size, or null. The raster is good for this frame only.
     /// </summary>
-    public Raster? Find(Sprite sprite, float pixelsPerUnit)
+    public Raster? Find(Sprite sprite, float pixelsPerUnit) => Find(sprite, pixelsPerUnit, out _);
+
+    /// <param name="isWanted">Whether the raster is of the size asked for, not a stand-in.</param>
+    internal Raster? Find(Sprite sprite, float pixelsPerUnit, out bool isWanted)
     {
         var artwork = ArtworkOf(sprite);
         var step = artwork.StepFor(pixelsPerUnit);
         var raster = artwork.At(step);
+        isWanted = raster is not null || workers is null;
         if (raster is null && workers is null)
         {
             raster = artwork.Keep(step, artwork.Rasterise(step));
@@ -82,7 +86,8 @@ public sealed class ArtLibrary : IDisposable
     }
 
     /// <inheritdoc cref="RigSheets.Find"/>
-    internal RigSheet? SheetOf(RigSkin skin, ReadOnlySpan<Raster> rasters, GRContext? gpu) => rigSheets.Find(skin, rasters, gpu);
+    internal RigSheet? SheetOf(RigSkin skin, ReadOnlySpan<Raster> rasters, bool areWanted, GRContext? gpu) =>
+        rigSheets.Find(skin, rasters, areWanted, gpu);
 
     /// <summary>Frees the old scene's pictures before the new one's are made. What the next frame draws again is kept.</summary>
     internal void ChangeScene() => (isAnythingMissing, sceneChangedAt, isSceneDrawn) = (true, App.Clock.RealTime, false);

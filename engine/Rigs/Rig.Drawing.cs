@@ -122,17 +122,18 @@ public partial class Rig
             Array.Resize(ref found, pictures.Length);
         }
 
+        var areWanted = true;
         for (var i = 0; i < pictures.Length; i++)
         {
-            if (App.Art.Find(pictures[i], resolution) is not { } raster)
+            if (App.Art.Find(pictures[i], resolution, out var isWanted) is not { } raster)
             {
                 return null;
             }
 
-            found[i] = raster;
+            (found[i], areWanted) = (raster, areWanted && isWanted);
         }
 
-        return App.Art.SheetOf(skin, found.AsSpan(0, pictures.Length), painter.Gpu);
+        return App.Art.SheetOf(skin, found.AsSpan(0, pictures.Length), areWanted, painter.Gpu);
     }
 
     /// <summary>All parts in one call, back to front, as they would be drawn one by one.</summary>
@@ -152,7 +153,7 @@ public partial class Rig
             var posed = pose.MatrixOf(bone, part.Pivot, part.Reach, part.Stretch);
             var matrix = Matrix3x2.Lerp(Matrix3x2.Identity, posed, freedom);
             var opacity = Color.White.WithAlpha(1 - pose[bone, RigChannel.Fade]);
-            BentPicture.Gather(found[picture], sheet.CornerOf(picture), box, matrix, spine, opacity);
+            BentPicture.Gather(sheet.SourceOf(picture), sheet.CornerOf(picture), box, matrix, spine, opacity);
         }
 
         BentPicture.DrawGathered(painter, sheet.Texture, Color);

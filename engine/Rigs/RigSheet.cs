@@ -85,6 +85,9 @@ internal sealed class RigSheet : IDisposable
         return true;
     }
 
+    /// <summary>One of the rasters that the sheet was made of.</summary>
+    public Raster SourceOf(int source) => sources[source];
+
     /// <summary>Where the top left corner of one of the rasters lies on the sheet, in pixels.</summary>
     public Vector2 CornerOf(int source) => new(corners[source].X, corners[source].Y);
 
@@ -96,9 +99,13 @@ internal sealed class RigSheets : IDisposable
 {
     private readonly List<(RigSkin Skin, RigSheet Sheet)> sheets = [];
 
-    /// <summary>The sheet of these rasters of a skin, made now if there is none.</summary>
-    public RigSheet? Find(RigSkin skin, ReadOnlySpan<Raster> rasters, GRContext? gpu)
+    /// <summary>
+    /// The sheet of these rasters of a skin, made now if there is none. While some of them only stand in for the size
+    /// wanted, the skin's last sheet stands in for it, so that a zoom does not make a sheet for each raster that arrives.
+    /// </summary>
+    public RigSheet? Find(RigSkin skin, ReadOnlySpan<Raster> rasters, bool areWanted, GRContext? gpu)
     {
+        RigSheet? latest = null;
         foreach (var (owner, sheet) in sheets)
         {
             if (owner == skin && sheet.IsOf(rasters))
@@ -106,6 +113,14 @@ internal sealed class RigSheets : IDisposable
                 sheet.LastUsed = App.Clock.RealTime;
                 return sheet;
             }
+
+            latest = owner == skin && sheet.LastUsed >= (latest?.LastUsed ?? double.NegativeInfinity) ? sheet : latest;
+        }
+
+        if (!areWanted && latest is not null)
+        {
+            latest.LastUsed = App.Clock.RealTime;
+            return latest;
         }
 
         if (RigSheet.Pack(rasters, gpu) is not { } made)
