@@ -52,8 +52,8 @@ internal sealed class ArtWorkers : IDisposable
 
     private Raster Rasterise(Artwork artwork, int step)
     {
-        // Reading a painting leaves tens of megabytes of garbage, which should not pile up with another's. The collector
-        // takes it in its own time: a collection forced here would stop every thread, the game's too, in mid-play.
+        // Reading a painting leaves tens of megabytes of garbage, which should not pile up with another's. It is collected
+        // where the window changes scenes under a cover: a collection forced here would stop every thread in mid-play.
         if (artwork.IsPainting)
         {
             lock (painting)
