@@ -95,6 +95,7 @@ public sealed class ArtLibrary : IDisposable
     internal void BeginFrame()
     {
         isAnythingMissing = false;
+        workers?.IsCovered = App.Scenes.IsChanging;
         for (var i = busy.Count - 1; i >= 0; i--)
         {
             if (busy[i].Job is { IsCompleted: true } job)

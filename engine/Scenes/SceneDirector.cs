@@ -20,6 +20,9 @@ public sealed class SceneDirector
 
     public bool IsLoading => pending is not null;
 
+    /// <summary>A scene is being loaded, or is there but not yet announced: whatever covers the change is up.</summary>
+    internal bool IsChanging => pending is not null || unannouncedSince is not null;
+
     /// <summary>The present scene, left alone, may be drawn less often.</summary>
     public bool MayRest { get; private set; }
 
