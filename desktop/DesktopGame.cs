@@ -60,11 +60,22 @@ internal static class DesktopGame
     private static void RunFrames(GameWindow window, GameLoop loop, QuitRequest quit)
     {
         var events = new EventPump(window, loop, quit.Make);
-        var pacer = new FramePacer(TimeProvider.System, SdlVideo.Sleep);
+        // At rest, anything that the player does ends the sleep, and its frame is drawn at once.
+        var pacer = new FramePacer(TimeProvider.System, time =>
+        {
+            if (loop.IsResting)
+            {
+                EventPump.WaitForEvent(time);
+            }
+            else
+            {
+                SdlVideo.Sleep(time);
+            }
+        });
         var platform = loop.Setup.Platform;
         while (!quit.IsMade)
         {
-            var seconds = pacer.NextFrame(platform.DisplayRate, platform.TargetFrameRate);
+            var seconds = pacer.NextFrame(FrameRate.For(platform.DisplayRate, platform.TargetFrameRate, loop.IsResting));
             events.Pump();
             if (loop.IsPaused)
             {

@@ -1,30 +1,33 @@
 namespace Reefrise.Desktop;
 
-/// <summary>Sleeps until the next frame is due. Where the window waits for the display, nothing is left to sleep.</summary>
+/// <summary>
+/// Sleeps until the next frame is due. Where the window waits for the display, nothing is left to sleep. The sleep may
+/// end early, when the player does something: that frame is drawn at once.
+/// </summary>
 public sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
 {
     private readonly long origin = clock.GetTimestamp();
     private TimeSpan? lastFrame;
-    private TimeSpan due;
+    private TimeSpan? lastDue;
 
     private TimeSpan Now => clock.GetElapsedTime(origin);
 
-    /// <param name="targetRate">0 for no limit but the display's.</param>
+    /// <param name="rate">Frames a second, from <see cref="FrameRate.For"/>.</param>
     /// <returns>The seconds since the last frame began.</returns>
-    public float NextFrame(float displayRate, int targetRate)
+    public float NextFrame(float rate)
     {
-        var period = TimeSpan.FromSeconds(1 / (targetRate > 0 ? Math.Min(displayRate, targetRate) : displayRate));
+        var period = TimeSpan.FromSeconds(1 / rate);
         var now = Now;
-        if (due > now)
+        if (lastDue + period is { } due && due > now)
         {
             // Counting on from when the frame was due, not from when the sleep ends, keeps oversleeping from adding up.
             sleep(due - now);
-            due += period;
             now = Now;
+            lastDue = now < due ? now : due;
         }
         else
         {
-            due = now + period;
+            lastDue = now;
         }
 
         var elapsed = now - lastFrame ?? period;

@@ -161,12 +161,17 @@ public sealed unsafe class GameWindow : IDisposable
         DisplayRate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualDisplayRate;
     }
 
-    /// <summary>Once when the old scene has gone and once when the new one's art is there: both pass under a cover.</summary>
+    /// <summary>
+    /// Once when the old scene has gone and once when the new one's art is there: both pass under a cover. Reading the
+    /// paintings of a scene leaves tens of megabytes of garbage, which the collector would otherwise take in mid-play,
+    /// stopping every thread.
+    /// </summary>
     private void TidyAroundSceneChange(GameLoop game)
     {
         if (game.Scenes.Current != scene || (!isSceneComplete && game.Art.IsSettled))
         {
             (scene, isSceneComplete) = (game.Scenes.Current, game.Art.IsSettled);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.ReturnFreeMemory();
         }
     }

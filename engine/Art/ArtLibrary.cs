@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using SkiaSharp;
 
 namespace Reefrise.Engine;
 
@@ -11,6 +12,7 @@ public sealed class ArtLibrary : IDisposable
     private readonly ArtWorkers? workers;
     private readonly Dictionary<Sprite, Artwork> artworks = [];
     private readonly List<Artwork> busy = [];
+    private readonly RigSheets rigSheets = new();
     private double nextSweep;
     private double sceneChangedAt;
     private bool isSceneDrawn = true;
@@ -31,11 +33,15 @@ public sealed class ArtLibrary : IDisposable
     /// The sprite with about so many pixels for each unit of the drawing. While those are being made it gives another
     /// size, or null. The raster is good for this frame only.
     /// </summary>
-    public Raster? Find(Sprite sprite, float pixelsPerUnit)
+    public Raster? Find(Sprite sprite, float pixelsPerUnit) => Find(sprite, pixelsPerUnit, out _);
+
+    /// <param name="isWanted">Whether the raster is of the size asked for, not a stand-in.</param>
+    internal Raster? Find(Sprite sprite, float pixelsPerUnit, out bool isWanted)
     {
         var artwork = ArtworkOf(sprite);
         var step = artwork.StepFor(pixelsPerUnit);
         var raster = artwork.At(step);
+        isWanted = raster is not null || workers is null;
         if (raster is null && workers is null)
         {
             raster = artwork.Keep(step, artwork.Rasterise(step));
@@ -71,6 +77,7 @@ public sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
+        rigSheets.Dispose();
         workers?.Dispose();
         foreach (var artwork in artworks.Values)
         {
@@ -78,12 +85,17 @@ public sealed class ArtLibrary : IDisposable
         }
     }
 
+    /// <inheritdoc cref="RigSheets.Find"/>
+    internal RigSheet? SheetOf(RigSkin skin, ReadOnlySpan<Raster> rasters, bool areWanted, GRContext? gpu) =>
+        rigSheets.Find(skin, rasters, areWanted, gpu);
+
     /// <summary>Frees the old scene's pictures before the new one's are made. What the next frame draws again is kept.</summary>
     internal void ChangeScene() => (isAnythingMissing, sceneChangedAt, isSceneDrawn) = (true, App.Clock.RealTime, false);
 
     internal void BeginFrame()
     {
         isAnythingMissing = false;
+        workers?.IsCovered = App.Scenes.IsChanging;
         for (var i = busy.Count - 1; i >= 0; i--)
         {
             if (busy[i].Job is { IsCompleted: true } job)
@@ -101,6 +113,7 @@ public sealed class ArtLibrary : IDisposable
         if ((wasAllDrawn && now >= nextSweep) || !isSceneDrawn)
         {
             (nextSweep, isSceneDrawn) = (now + 1, true);
+            rigSheets.Forget(Math.Max(sceneChangedAt, now - SecondsKeptUnused));
             foreach (var artwork in artworks.Values)
             {
                 artwork.Forget(Math.Max(sceneChangedAt, now - SecondsKeptUnused));

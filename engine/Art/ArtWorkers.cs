@@ -8,6 +8,7 @@ internal sealed class ArtWorkers : IDisposable
     private readonly Lock painting = new();
     private int urgentCount;
     private bool isDisposed;
+    private volatile bool isCovered;
 
     public ArtWorkers()
     {
@@ -15,6 +16,12 @@ internal sealed class ArtWorkers : IDisposable
         {
             new Thread(Work) { IsBackground = true, Name = "Art", Priority = ThreadPriority.BelowNormal }.Start();
         }
+    }
+
+    /// <summary>Whether a cover hides the screen, set by the game's thread.</summary>
+    public bool IsCovered
+    {
+        set => isCovered = value;
     }
 
     public Task<Raster> Start(Artwork artwork, int step, bool urgent)
@@ -53,12 +60,16 @@ internal sealed class ArtWorkers : IDisposable
     private Raster Rasterise(Artwork artwork, int step)
     {
         // Reading a painting leaves tens of megabytes of garbage, which should not pile up with another's or with the pixels.
+        // A collection stops every thread, so it is forced only while a cover hides the change of scenes.
         if (artwork.IsPainting)
         {
             lock (painting)
             {
                 artwork.Read();
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                if (isCovered)
+                {
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                }
             }
         }
 

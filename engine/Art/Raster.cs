@@ -27,6 +27,9 @@ public sealed class Raster : IDisposable
 
     internal int Bytes => (int)(Size.X * Size.Y) * 4;
 
+    /// <summary>Every pixel of <see cref="Covered"/> is opaque.</summary>
+    public bool IsOpaque => Texture.ImageOn(null).AlphaType == SKAlphaType.Opaque;
+
     internal double LastUsed { get; set; }
 
     /// <summary>The pixels that show a part of the view box.</summary>

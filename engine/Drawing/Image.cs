@@ -106,6 +106,7 @@ public class Image : Graphic
         paint.Shader = raster.Texture.ShaderOn(painter.Gpu);
         var aroundCorners = SKRect.Inflate(viewBox, viewBox.Width * 0.21f, viewBox.Height * 0.21f);
         painter.Canvas.DrawArc(aroundCorners, startAngle: -90, 360 * Fill, useCenter: true, paint);
+        painter.CountDraw();
         paint.Shader = null;
     }
 }

@@ -12,6 +12,7 @@ public sealed class Painter : IDisposable
     private SKColorFilter? filter;
     private SKBlendMode blendMode = SKBlendMode.SrcOver;
     private bool isTransformSet;
+    private bool isClearDue;
     private Rect visiblePixels;
     private Workload workload;
 
@@ -55,6 +56,12 @@ public sealed class Painter : IDisposable
         get
         {
             var target = canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+            if (isClearDue)
+            {
+                isClearDue = false;
+                target.Clear(SKColors.Black);
+            }
+
             if (!isTransformSet)
             {
                 var m = Transform;
@@ -72,11 +79,28 @@ public sealed class Painter : IDisposable
     /// <summary>A rectangle as <see cref="Canvas"/> takes it.</summary>
     public static SKRect ToCanvas(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
+    /// <summary>The calls on the canvas that this frame has made so far.</summary>
+    internal int Draws { get; private set; }
+
     public bool Sees(Rect rect) => rect.Transformed(Transform).Overlaps(visiblePixels);
+
+    /// <summary>
+    /// Tells that the node covers a rectangle with opaque pixels before it draws anything else. Where that is the whole
+    /// screen, and nothing has been drawn yet, the frame is not cleared first: every pixel would be painted twice.
+    /// </summary>
+    public void WillCover(Rect rect)
+    {
+        var isStraight = Transform.M12 == 0 && Transform.M21 == 0;
+        if (isClearDue && isStraight && Tint.A >= 1 && !Additive && Covers(rect.Transformed(Transform), visiblePixels))
+        {
+            isClearDue = false;
+        }
+    }
 
     public void Fill(Rect rect, Color color)
     {
         Canvas.DrawRect(ToCanvas(rect), ShapePaint(color));
+        Draws++;
         workload.Add(rect.Transformed(Transform).Intersect(visiblePixels));
     }
 
@@ -110,6 +134,7 @@ public sealed class Painter : IDisposable
         {
             var image = raster.Texture.ImageOn(Gpu);
             Canvas.DrawImage(image, raster.PixelsOf(covered), ToCanvas(target), Smooth, PicturePaint(color));
+            Draws++;
             workload.Add(target.Transformed(Transform).Intersect(visiblePixels));
         }
     }
@@ -141,10 +166,20 @@ public sealed class Painter : IDisposable
     internal void BeginFrame(SKCanvas target, Vector2 size, Action? submit)
     {
         workload = new Workload(size, submit);
+        Draws = 0;
         (canvas, Gpu) = (target, target.Context as GRContext);
         visiblePixels = new Rect(Vector2.Zero, size);
-        target.Clear(SKColors.Black);
+        isClearDue = true;
     }
+
+    /// <summary>Clears a frame that nothing was drawn on.</summary>
+    internal void EndFrame()
+    {
+        _ = Canvas;
+    }
+
+    /// <summary>For what draws on <see cref="Canvas"/> itself.</summary>
+    internal void CountDraw() => Draws++;
 
     internal void BeginNode(Matrix3x2 toPixels, Color tint) =>
         (Transform, Tint, Wash, Additive, Crop) = (toPixels, tint, Color.Clear, false, null);
@@ -167,6 +202,8 @@ public sealed class Painter : IDisposable
         isTransformSet = false;
         visiblePixels = outer;
     }
+
+    private static bool Covers(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private SKPaint Prepare(Color color, SKColorFilter? wantedFilter)
     {

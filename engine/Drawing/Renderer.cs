@@ -9,6 +9,9 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
 
     private readonly Painter painter = new();
 
+    /// <summary>The calls on the canvas that the last frame made.</summary>
+    public int Draws => painter.Draws;
+
     /// <returns>False if an opaque canvas spared the layers below it.</returns>
     public bool Draw(SKCanvas canvas, Action? submit)
     {
@@ -28,6 +31,7 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
             DrawTree(root, root.DrawnWorldMatrix * (onInterface ? interfaceView : arenaView), InheritedTint(root.Parent));
         }
 
+        painter.EndFrame();
         canvas.ResetMatrix();
         return lowestSeen < 0;
     }

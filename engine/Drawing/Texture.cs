@@ -3,15 +3,14 @@ using SkiaSharp;
 namespace Reefrise.Engine;
 
 /// <summary>Pixels that move to the GPU when they are first drawn there, so that they are never held twice.</summary>
-internal sealed class Texture(SKImage pixels) : IDisposable
+internal sealed class Texture(SKImage pixels, bool isOnGpu = false) : IDisposable
 {
     private SKImage image = pixels;
     private SKShader? shader;
-    private bool isOnGpu;
 
     public Vector2 Size { get; } = new(pixels.Width, pixels.Height);
 
-    /// <param name="gpu">Null when drawing in memory.</param>
+    /// <param name="gpu">Null when drawing in memory, or to take the image where it is.</param>
     public SKImage ImageOn(GRContext? gpu)
     {
         if (gpu is not null && !isOnGpu)

@@ -8,6 +8,9 @@ namespace Reefrise.Engine;
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
+    /// <summary>After so long without a word from the player, what moves is only for the eye.</summary>
+    public const double QuietSeconds = 4;
+
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Renderer renderer;
     private Typeface? typeface;
@@ -65,12 +68,25 @@ public sealed class GameLoop : IDisposable
     /// <summary>The layer that holds the game still at the moment, if any.</summary>
     public Takeover? Takeover { get; internal set; }
 
+    /// <summary>
+    /// Nothing on screen waits for the player's eye: the scene may rest, the player has left it alone for a while, and
+    /// nothing set going since still moves. Only water, light, plants and idle fish do, which a host may draw less often.
+    /// </summary>
+    public bool IsResting =>
+        Scenes is { MayRest: true, IsLoading: false }
+        && Takeover is null
+        && Clock.RealTime - Input.LastStirred >= QuietSeconds
+        && !Tweens.IsAnyWatched;
+
     /// <summary>The window is out of sight, minimised, hidden or covered: <see cref="Tick"/> does nothing.</summary>
     public bool IsPaused { get; private set; }
 
     public int RoutineCount => Routines.Count;
 
     public int TweenCount => Tweens.Count;
+
+    /// <summary>The calls on the canvas that the last frame drawn made.</summary>
+    public int DrawsLastFrame => renderer.Draws;
 
     internal LayerStack Layers { get; }
 

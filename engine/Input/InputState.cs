@@ -9,6 +9,7 @@ public sealed class InputState
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> wentDown = [];
     private readonly HashSet<Key> wentUp = [];
+    private double lastStirred = double.NegativeInfinity;
 
     internal InputState(LayerStack layers)
     {
@@ -40,6 +41,12 @@ public sealed class InputState
 
     public bool WentUp(Key key) => wentUp.Contains(key);
 
+    /// <summary>
+    /// When the player last did something, or a new scene came, by <see cref="FrameClock.RealTime"/>; for as long as the
+    /// pointer or a key is held, now.
+    /// </summary>
+    public double LastStirred => Pointer.IsDown || held.Count > 0 ? App.Clock.RealTime : lastStirred;
+
     /// <summary>Reports an event, which takes effect in the next frame.</summary>
     public void Enqueue(InputEvent input) => queue.Enqueue(input);
 
@@ -55,8 +62,15 @@ public sealed class InputState
         Faults.Guard(router.Cancel);
     }
 
+    internal void Stir() => lastStirred = App.Clock.RealTime;
+
     internal void Dispatch()
     {
+        if (queue.Count > 0)
+        {
+            Stir();
+        }
+
         while (queue.TryDequeue(out var input))
         {
             Faults.Guard(static next => next.state.Handle(next.input), (state: this, input));

@@ -23,6 +23,7 @@ internal sealed class ParticleLayer(Emitter emitter)
         var shape = Rect.Around(Vector2.Zero, emitter.Sprite.Size / emitter.Sprite.Size.X);
         var resolution = painter.PixelsPerUnit * emitter.LargestSize / emitter.Sprite.Size.X;
         Raster? raster = null;
+        var isGathering = false;
         painter.Additive = emitter.Additive;
         for (var i = 0; i < emitter.Count; i++)
         {
@@ -39,8 +40,36 @@ internal sealed class ParticleLayer(Emitter emitter)
             if (painter.Sees(shape) && (raster ??= App.Art.Find(emitter.Sprite, resolution)) is { } picture)
             {
                 var color = emitter.Colors[i % emitter.Colors.Length] * frame.Color;
-                painter.Draw(picture, Raster.WholeViewBox, shape, color.WithAlpha(color.A * particle.Opacity * Presence(frame)));
+                color = color.WithAlpha(color.A * particle.Opacity * Presence(frame));
+
+                // Particles go out together, but for one that a colour brightens, which takes a filter of its own.
+                if (color is { R: <= 1, G: <= 1, B: <= 1 })
+                {
+                    BentPicture.Gather(picture, Vector2.Zero, shape, painter.Transform, spine: null, color);
+                    isGathering = true;
+                    continue;
+                }
+
+                DrawGathered(painter, picture, ref isGathering);
+                painter.Transform = particle.Place * toPixels;
+                painter.Draw(picture, Raster.WholeViewBox, shape, color);
             }
+        }
+
+        if (raster is not null)
+        {
+            DrawGathered(painter, raster, ref isGathering);
+        }
+    }
+
+    /// <summary>The gathered particles lie in pixels already.</summary>
+    private static void DrawGathered(Painter painter, Raster raster, ref bool isGathering)
+    {
+        if (isGathering)
+        {
+            painter.Transform = Matrix3x2.Identity;
+            BentPicture.DrawGathered(painter, raster.Texture, Color.White);
+            isGathering = false;
         }
     }
 

@@ -7,6 +7,9 @@ public partial class Rig
     private const float LongestHeadStart = 60;
     private const float LoosenSeconds = 0.25f;
 
+    // The rasters of the skin's pictures in this frame, on the main thread.
+    private static Raster[] found = new Raster[16];
+
     private readonly RigPose pose;
     private readonly RigPose formerPose;
     private readonly Spine? spine;
@@ -93,6 +96,12 @@ public partial class Rig
     {
         // After the single picture the bones ease away from rest, so that the change does not show.
         var freedom = Ease.InOutSine.At((float)(App.Clock.RealTime - lastDrawnWhole) / LoosenSeconds);
+        if (SheetOf(painter, resolution) is { } sheet)
+        {
+            DrawFromSheet(painter, sheet, freedom);
+            return;
+        }
+
         for (var bone = 0; bone < skin.Parts.Length; bone++)
         {
             if (skin.Parts[bone] is { } part && RasterOf(part, LookOf(definition.Bones[bone]), resolution) is { } raster)
@@ -102,6 +111,52 @@ public partial class Rig
                 DrawPicture(painter, raster, matrix, Color.WithAlpha(Color.A * (1 - pose[bone, RigChannel.Fade])));
             }
         }
+    }
+
+    /// <summary>The sheet of every picture of the skin, once all of them are there.</summary>
+    private RigSheet? SheetOf(Painter painter, float resolution)
+    {
+        var pictures = skin.Pictures;
+        if (found.Length < pictures.Length)
+        {
+            Array.Resize(ref found, pictures.Length);
+        }
+
+        var areWanted = true;
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            if (App.Art.Find(pictures[i], resolution, out var isWanted) is not { } raster)
+            {
+                return null;
+            }
+
+            (found[i], areWanted) = (raster, areWanted && isWanted);
+        }
+
+        return App.Art.SheetOf(skin, found.AsSpan(0, pictures.Length), areWanted, painter.Gpu);
+    }
+
+    /// <summary>All parts in one call, back to front, as they would be drawn one by one.</summary>
+    private void DrawFromSheet(Painter painter, RigSheet sheet, float freedom)
+    {
+        var box = Rect.Around(Vector2.Zero, skin.Whole.Size);
+        for (var bone = 0; bone < skin.Parts.Length; bone++)
+        {
+            if (skin.Parts[bone] is not { } part)
+            {
+                continue;
+            }
+
+            var picture = LookOf(definition.Bones[bone]) is { } look && part.Looks.TryGetValue(look, out var looking)
+                ? skin.IndexOf(looking)
+                : skin.IndexOf(part.Sprite);
+            var posed = pose.MatrixOf(bone, part.Pivot, part.Reach, part.Stretch);
+            var matrix = Matrix3x2.Lerp(Matrix3x2.Identity, posed, freedom);
+            var opacity = Color.White.WithAlpha(1 - pose[bone, RigChannel.Fade]);
+            BentPicture.Gather(sheet.SourceOf(picture), sheet.CornerOf(picture), box, matrix, spine, opacity);
+        }
+
+        BentPicture.DrawGathered(painter, sheet.Texture, Color);
     }
 
     private static Raster? RasterOf(RigSkin.Part part, string? look, float resolution) =>

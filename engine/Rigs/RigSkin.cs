@@ -32,8 +32,13 @@ internal sealed class RigSkin
     /// <summary>By bone; null where this skin has no picture.</summary>
     public Part?[] Parts { get; }
 
-    public IEnumerable<Sprite> Sprites =>
-        Parts.OfType<Part>().SelectMany(part => part.Looks.Values.Prepend(part.Sprite)).Append(Whole);
+    public IEnumerable<Sprite> Sprites => Pictures.Append(Whole);
+
+    /// <summary>Every part's picture and those of its looks, in the order of the sheet that holds them all.</summary>
+    public Sprite[] Pictures => field ??= [.. Parts.OfType<Part>().SelectMany(part => part.Looks.Values.Prepend(part.Sprite))];
+
+    /// <summary>Where a picture of <see cref="Pictures"/> is in it.</summary>
+    public int IndexOf(Sprite picture) => Array.IndexOf(Pictures, picture);
 
     private Vector2 PivotOf(XElement group) => ((string?)group.Attribute("data-pivot"))?.Split(' ') is [var x, var y]
         && float.TryParse(x, CultureInfo.InvariantCulture, out var right)

@@ -8,4 +8,7 @@ public sealed record SceneDefinition(string Name, Func<Node> Build)
 
     /// <summary>The least time that loading takes, so that an overlay has covered the old scene when it goes.</summary>
     public float LeastLoadSeconds { get; init; }
+
+    /// <summary>Left alone, it shows only motion for the eye, which may be drawn less often: see <see cref="GameLoop.IsResting"/>.</summary>
+    public bool MayRest { get; init; }
 }

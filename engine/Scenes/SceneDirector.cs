@@ -20,6 +20,12 @@ public sealed class SceneDirector
 
     public bool IsLoading => pending is not null;
 
+    /// <summary>A scene is being loaded, or is there but not yet announced: whatever covers the change is up.</summary>
+    internal bool IsChanging => pending is not null || unannouncedSince is not null;
+
+    /// <summary>The present scene, left alone, may be drawn less often.</summary>
+    public bool MayRest { get; private set; }
+
     /// <summary>The parent of all that ends with the present scene.</summary>
     public Node Root { get; private set; } = new("Scene");
 
@@ -63,6 +69,7 @@ public sealed class SceneDirector
     {
         Root.DestroyNow();
         Current = load.Scene.Name;
+        MayRest = load.Scene.MayRest;
         Root = new Node("Scene");
         Top.Add(Root);
         Root.SetSiblingIndex(0);
@@ -80,6 +87,7 @@ public sealed class SceneDirector
 
         // Whatever covers the change lifts on the announcement, so that waits until the new scene's art is there.
         App.Art.ChangeScene();
+        App.Input.Stir();
         unannouncedSince = App.Clock.UnscaledTime;
     }
 }

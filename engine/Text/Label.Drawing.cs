@@ -38,6 +38,7 @@ public partial class Label
 
         var straight = painter.Transform;
         var inset = new Vector2(Style.Weight, Typeface.Baseline - App.Loop.Typeface.CapitalHeight) / 2;
+        (GlyphPage Page, Color Color)? run = null;
         foreach (ref var letter in layout.Letters)
         {
             if (letter.Glyph.IsBlank)
@@ -55,8 +56,29 @@ public partial class Label
             var origin = corner + ((inset + new Vector2(letter.Glyph.Bearing, 0)) * unit);
             var target = new SKRect(box.Left * unit, box.Top * unit, box.Right * unit, box.Bottom * unit);
             target.Offset(origin.X, -origin.Y);
-            var paint = painter.ShapePaint(Shown(outline ?? letter.Color));
-            painter.Canvas.DrawImage(page.Texture.ImageOn(painter.Gpu), pixels, target, Painter.Smooth, paint);
+            var color = Shown(outline ?? letter.Color);
+            if (ArchRadius > 0)
+            {
+                var paint = painter.ShapePaint(color);
+                painter.Canvas.DrawImage(page.Texture.ImageOn(painter.Gpu), pixels, target, Painter.Smooth, paint);
+                painter.CountDraw();
+                continue;
+            }
+
+            // Letters of one colour on one page go out together. A letter's picture is as many pixels as it covers, in
+            // both directions alike, so one scale places it.
+            if (run is { } last && (last.Page != page || last.Color != color))
+            {
+                Atlas.Flush(painter, last.Page.Texture.ImageOn(painter.Gpu), painter.ShapePaint(last.Color));
+            }
+
+            run = (page, color);
+            Atlas.Add(pixels, new SKRotationScaleMatrix(target.Width / pixels.Width, 0, target.Left, target.Top));
+        }
+
+        if (run is { } rest)
+        {
+            Atlas.Flush(painter, rest.Page.Texture.ImageOn(painter.Gpu), painter.ShapePaint(rest.Color));
         }
 
         if (ArchRadius > 0)

@@ -10,6 +10,7 @@ public sealed class Tween
     private readonly float duration;
     private readonly Ease ease;
     private readonly Func<Action<float>> begin;
+    private readonly bool isStirred = App.Clock.RealTime - App.Input.LastStirred < GameLoop.QuietSeconds;
     private Action<float>? apply;
     private Action? updated;
     private Action? completed;
@@ -39,6 +40,9 @@ public sealed class Tween
     internal TweenChannel Channel { get; }
 
     internal bool HasBegun => apply is not null;
+
+    /// <summary>Set going by the player, or soon after: the player is watching it. An endless one is only for the eye.</summary>
+    internal bool IsWatched => isStirred && passes != int.MaxValue && IsRunning;
 
     public Tween Delayed(float seconds)
     {

@@ -7,6 +7,8 @@ internal sealed class TweenRunner
 
     public int Count => tweens.Count;
 
+    public bool IsAnyWatched => tweens.Exists(static tween => tween.IsWatched);
+
     public void Add(Tween tween) => tweens.Add(tween);
 
     public void Kill(object target)

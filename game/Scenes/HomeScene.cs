@@ -17,6 +17,7 @@ internal static class HomeScene
         return new(SceneNames.Home, () => Build(sounds, rewardTables, needsConnection))
         {
             LeastLoadSeconds = Boot.OverlaySeconds,
+            MayRest = true,
         };
     }
 

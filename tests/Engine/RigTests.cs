@@ -25,6 +25,22 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void A_fish_is_drawn_in_one_call_whatever_look_it_wears()
+    {
+        using var host = new TestHost();
+        var fish = new FishPicture("7").Sized(400, 300);
+        host.Add(new Canvas { fish });
+
+        using var calm = host.Screenshot();
+        Assert.Equal(1, host.Loop.DrawsLastFrame);
+
+        fish.IsHurt = true;
+        using var hurt = host.Screenshot();
+        Assert.Equal(1, host.Loop.DrawsLastFrame);
+        Assert.NotEqual(calm.Bytes, hurt.Bytes);
+    }
+
+    [Fact]
     public void A_change_of_speed_counts_from_then_on_and_a_hidden_rig_waits()
     {
         using var host = new TestHost();

@@ -22,6 +22,24 @@ public class ShellTests
         Assert.Equal(1, game.Quests.dailyTasks.Single(task => task.id == "D01").processCount);
     }
 
+    [Fact]
+    public void The_board_left_alone_rests_while_its_fish_pay_but_a_battle_never_does()
+    {
+        using var game = TestGame.AtHome(board: [12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1]);
+        var coins = game.Player._currentCoin;
+        game.RunFor((float)GameLoop.QuietSeconds + 1);
+        Assert.True(game.Loop.IsResting);
+
+        game.RunFor(5);
+        Assert.True(game.Loop.IsResting);
+        Assert.True(game.Player._currentCoin > coins);
+
+        game.Click("PLAY");
+        game.RunUntilScene(SceneNames.Gameplay);
+        game.RunFor(2 * (float)GameLoop.QuietSeconds);
+        Assert.False(game.Loop.IsResting);
+    }
+
     [Theory]
     [InlineData(true, true, new string[0])]
     [InlineData(false, true, new[] { "SPIN", "MISSION" })]

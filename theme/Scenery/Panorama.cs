@@ -13,6 +13,7 @@ internal sealed class Panorama(Sprite painting) : Node("Panorama")
 
     private Raster? surveyed;
     private Rect[] inkedParts = [];
+    private Rect? opaque;
 
     /// <summary>Pixels for each unit of the drawing, where a zooming camera would have it rasterised again and again.</summary>
     public Func<float>? FixedResolution { get; init; }
@@ -43,6 +44,13 @@ internal sealed class Panorama(Sprite painting) : Node("Panorama")
 
         var (box, transform) = (Bounds, painter.Transform);
         var reach = box.Height * HeightsBeyondEdge;
+        if (opaque is { } covered)
+        {
+            var (bottom, top) = (ReachesDown ? box.Min.Y - reach : box.Part(covered).Min.Y, ReachesUp ? box.Max.Y + reach : box.Max.Y);
+            var width = box.Width * ((2 * CopiesEachSide) + 1);
+            painter.WillCover(new Rect(box.Centre.X - (width / 2), bottom, box.Centre.X + (width / 2), top));
+        }
+
         for (var copy = -CopiesEachSide; copy <= CopiesEachSide; copy++)
         {
             var facing = new Vector2(copy % 2 == 0 ? 1 : -1, 1);
@@ -77,5 +85,8 @@ internal sealed class Panorama(Sprite painting) : Node("Panorama")
         var shown = Inner.Part(new Rect(0, HiddenBelow, 1, 1));
         surveyed = raster;
         inkedParts = [.. raster.InkedParts.Select(shown.Intersect).Where(part => !part.IsEmpty)];
+
+        // A painting that fills its rectangle, and so the copies' row, in one part.
+        opaque = raster.IsOpaque && inkedParts is [var only] && only == shown ? Inner.FractionsOf(shown) : null;
     }
 }

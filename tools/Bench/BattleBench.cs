@@ -18,7 +18,7 @@ internal static class BattleBench
     public static IEnumerable<Figure> MeasureFrames()
     {
         using var stage = HomeBench.OpenFullBoard();
-        var frames = PlayThrough(stage);
+        var (frames, pauses) = PlayThrough(stage);
         return frames.Count < FewestBossFrames
             ? throw new PlayException($"A boss was in view for only {frames.Count} frames")
             :
@@ -26,6 +26,8 @@ internal static class BattleBench
                 new("battle_frame_ms", frames.Median),
                 new("battle_frame_p99_ms", frames.Percentile(99)),
                 new("battle_bytes_per_frame", frames.MeanBytes),
+                new("battle_draws_per_frame", frames.MeanDraws),
+                new("battle_longest_gc_pause_ms", pauses.Longest.TotalMilliseconds),
             ];
     }
 
@@ -33,16 +35,18 @@ internal static class BattleBench
         [new("battle_simulation_ms", Enumerable.Range(1, Simulations).Select(Simulate).Order().ElementAt(Simulations / 2))];
 
     /// <summary>Goes from the board into a match and plays it to its end.</summary>
-    /// <returns>The frames with a boss in view.</returns>
-    public static Samples PlayThrough(BenchWindow stage)
+    /// <returns>The frames with a boss in view, and the collector's pauses in the whole match.</returns>
+    public static (Samples Frames, CollectorPauses Pauses) PlayThrough(BenchWindow stage)
     {
         stage.RunFor(1);
         stage.Game.Click("PLAY");
         stage.AwaitScene(SceneNames.Gameplay);
 
-        var (pilot, frames, quietFrames) = (new BattlePilot(stage.Game), new Samples(), 0);
+        var (pilot, frames, quietFrames) = (new BattlePilot(stage.Game), new Samples(() => stage.Draws), 0);
+        var pauses = new CollectorPauses();
         Play(pilot, () =>
         {
+            pauses.Look();
             if (pilot.Boss is { } boss)
             {
                 frames.Take(stage.Frame, counts: () => !GameController.IsMatchPaused && boss.IsInCam());
@@ -56,7 +60,8 @@ internal static class BattleBench
                 stage.Game.RunFrames();
             }
         });
-        return frames;
+        pauses.Look();
+        return (frames, pauses);
     }
 
     private static double Simulate(int seed)

@@ -24,6 +24,9 @@ internal sealed class BenchWindow : IDisposable
 
     public TestGame Game { get; }
 
+    /// <summary>The calls on the canvas that the last frame made.</summary>
+    public int Draws => Game.Loop.DrawsLastFrame;
+
     /// <summary>One whole frame: events, the game's step, drawing and showing.</summary>
     public void Frame()
     {

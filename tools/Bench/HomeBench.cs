@@ -34,7 +34,8 @@ internal static class HomeBench
     {
         using var stage = OpenFullBoard();
         StartBonusTime(stage);
-        return [new("home_frame_ms", Samples.Of(Frames, stage.Frame).Median)];
+        var frames = Samples.Of(Frames, stage.Frame, () => stage.Draws);
+        return [new("home_frame_ms", frames.Median), new("home_draws_per_frame", frames.MeanDraws)];
     }
 
     public static IEnumerable<Figure> MeasureSave()

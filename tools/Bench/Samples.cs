@@ -3,10 +3,12 @@ using System.Diagnostics;
 namespace Reefrise.Tools;
 
 /// <summary>The times that something took, and what its thread allocated meanwhile.</summary>
-internal sealed class Samples
+/// <param name="draws">Asked after each one that counts: the calls on the canvas of the frame that it drew.</param>
+internal sealed class Samples(Func<int>? draws = null)
 {
     private readonly List<double> milliseconds = [];
     private long bytes;
+    private long drawn;
 
     public int Count => milliseconds.Count;
 
@@ -16,9 +18,11 @@ internal sealed class Samples
 
     public double MeanBytes => (double)bytes / Count;
 
-    public static Samples Of(int count, Action work)
+    public double MeanDraws => (double)drawn / Count;
+
+    public static Samples Of(int count, Action work, Func<int>? draws = null)
     {
-        var samples = new Samples();
+        var samples = new Samples(draws);
         while (samples.Count < count)
         {
             samples.Take(work);
@@ -37,6 +41,7 @@ internal sealed class Samples
         {
             milliseconds.Add(elapsed.TotalMilliseconds);
             bytes += grown;
+            drawn += draws?.Invoke() ?? 0;
         }
     }
 

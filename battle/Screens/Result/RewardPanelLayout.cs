@@ -47,8 +47,7 @@ internal static class RewardPanelLayout
         return panel;
     }
 
-    private static float FrameRate() =>
-        App.Platform.TargetFrameRate is > 0 and var most ? MathF.Min(most, App.Platform.DisplayRate) : App.Platform.DisplayRate;
+    private static float FrameRate() => Engine.FrameRate.Of(App.Platform);
 
     // Glass turns grey over cream, so the counter gets a solid pill.
     private static Counter Balance(Sprite icon, float x) =>
