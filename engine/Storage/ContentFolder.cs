@@ -60,12 +60,21 @@ public sealed class ContentFolder(string root)
         }
     }
 
+    /// <summary>The elements of a drawing nest a few deep; one that nests far deeper takes long to draw, or all memory.</summary>
+    public const int DeepestNesting = 32;
+
     public XElement ReadXml(string file)
     {
         using var stream = Open(file);
         try
         {
-            return XElement.Load(stream);
+            var root = XElement.Load(stream);
+            if (NestingOf(root) > DeepestNesting)
+            {
+                throw new ContentException(file, $"its elements nest more than {DeepestNesting} deep");
+            }
+
+            return root;
         }
         catch (XmlException error)
         {
@@ -90,6 +99,22 @@ public sealed class ContentFolder(string root)
         {
             throw new ContentException(file, $"at {error.Path}: {error.Message}", error);
         }
+    }
+
+    private static int NestingOf(XElement root)
+    {
+        var deepest = 0;
+        var waiting = new Stack<(XElement Element, int Depth)>([(root, 1)]);
+        while (waiting.TryPop(out var next))
+        {
+            deepest = Math.Max(deepest, next.Depth);
+            foreach (var inner in next.Element.Elements())
+            {
+                waiting.Push((inner, next.Depth + 1));
+            }
+        }
+
+        return deepest;
     }
 
     /// <summary>

@@ -69,10 +69,13 @@ public class TableTests
     [InlineData("art/fish/1.svg", @"data-reach=""", @"data-reach=""x", "data-reach of \"jaw\" must be a number")]
     [InlineData("art/fish/1.svg", @"<g id=""(tail|dorsal)""", "<g", "two top-level groups have no id")]
     [InlineData("art/icons/coin.svg", "http://www.w3.org/2000/svg", "http://example.com/drawing", "the drawing must be an <svg>")]
+    [InlineData("art/icons/coin.svg", "(?s)^(<svg[^>]*>)(.*)(</svg>)", "$1<g>*2000$2</g>*2000$3", "nest more than 32 deep")]
     public async Task A_null_or_a_malformed_value_in_any_kind_of_content_file_stops_the_game_with_its_line(
         string file, string pattern, string replacement, string problem)
     {
-        using var content = new EditedContent(file, text => Regex.Replace(text, pattern, replacement));
+        var nested = Regex.Replace(replacement, @"(<[^>]*>)\*(\d+)", match =>
+            string.Concat(Enumerable.Repeat(match.Groups[1].Value, int.Parse(match.Groups[2].Value))));
+        using var content = new EditedContent(file, text => Regex.Replace(text, pattern, nested));
 
         var error = await FailureOfPlaying(content, TestContext.Current.CancellationToken);
 
