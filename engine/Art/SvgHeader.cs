@@ -6,7 +6,7 @@ namespace Reefrise.Engine;
 /// <summary>What layout needs to know of a drawing, read from its root element alone.</summary>
 internal sealed record SvgHeader(Rect ViewBox, NineSlice? Slices)
 {
-    // A drawer shows nothing of a drawing in any other, without a word.
+    // Of a drawing in any other namespace the drawer draws nothing, and says nothing.
     private const string Namespace = "http://www.w3.org/2000/svg";
 
     public static SvgHeader Read(ContentFolder content, string file)

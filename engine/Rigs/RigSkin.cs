@@ -53,7 +53,7 @@ internal sealed class RigSkin
     private float FactorOf(XElement group, string name) => (string?)group.Attribute(name) switch
     {
         null => 1,
-        var text when float.TryParse(text, CultureInfo.InvariantCulture, out var factor) && float.IsFinite(factor) => factor,
+        var text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var factor) && float.IsFinite(factor) => factor,
         _ => throw new ContentException(Whole.File, $"{name} of \"{(string?)group.Attribute("id")}\" must be a number"),
     };
 
