@@ -6,6 +6,9 @@ namespace Reefrise.Engine;
 /// <summary>What layout needs to know of a drawing, read from its root element alone.</summary>
 internal sealed record SvgHeader(Rect ViewBox, NineSlice? Slices)
 {
+    // Of a drawing in any other namespace the drawer draws nothing, and says nothing.
+    private const string Namespace = "http://www.w3.org/2000/svg";
+
     public static SvgHeader Read(ContentFolder content, string file)
     {
         try
@@ -13,6 +16,11 @@ internal sealed record SvgHeader(Rect ViewBox, NineSlice? Slices)
             using var stream = content.Open(file);
             using var reader = XmlReader.Create(stream);
             reader.MoveToContent();
+            if (reader is not { LocalName: "svg", NamespaceURI: Namespace })
+            {
+                throw new ContentException(file, $"the drawing must be an <svg> of {Namespace}, not <{reader.Name}>");
+            }
+
             if (Numbers(reader.GetAttribute("viewBox")) is not [var x, var y, > 0 and var width, > 0 and var height])
             {
                 throw new ContentException(file, "viewBox must be four numbers");

@@ -14,14 +14,23 @@ internal sealed class RigSkin
     {
         Whole = drawing;
         var root = App.Content.ReadXml(Whole.File);
-        var groups = root.Elements(root.Name.Namespace + "g").ToDictionary(group => (string?)group.Attribute("id") ?? "");
+        var groups = new Dictionary<string, XElement>();
+        foreach (var group in root.Elements(root.Name.Namespace + "g"))
+        {
+            var id = (string?)group.Attribute("id") ?? "";
+            if (!groups.TryAdd(id, group))
+            {
+                throw new ContentException(Whole.File, id == "" ? "two top-level groups have no id" : $"two top-level groups are \"{id}\"");
+            }
+        }
+
         Parts = [.. bones.Select(bone => groups.TryGetValue(bone, out var group) ? ReadPart(bone, group) : null)];
 
         Part ReadPart(string bone, XElement group) => new(
             $"{drawing}#{bone}",
             PivotOf(group),
-            (float?)group.Attribute("data-reach") ?? 1,
-            (float?)group.Attribute("data-stretch") ?? 1,
+            FactorOf(group, "data-reach"),
+            FactorOf(group, "data-stretch"),
             groups.Keys.Where(id => id.StartsWith($"{bone}-", StringComparison.Ordinal))
                 .ToDictionary(id => id[(bone.Length + 1)..], id => Sprite.Named($"{drawing}#{id}")));
     }
@@ -45,6 +54,13 @@ internal sealed class RigSkin
         && float.TryParse(y, CultureInfo.InvariantCulture, out var down)
             ? new Vector2(right - (Whole.Size.X / 2), (Whole.Size.Y / 2) - down)
             : throw new ContentException(Whole.File, "each bone's group needs a data-pivot of two numbers");
+
+    private float FactorOf(XElement group, string name) => (string?)group.Attribute(name) switch
+    {
+        null => 1,
+        var text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var factor) && float.IsFinite(factor) => factor,
+        _ => throw new ContentException(Whole.File, $"{name} of \"{(string?)group.Attribute("id")}\" must be a number"),
+    };
 
     /// <summary>One bone's picture. The pivot counts from the drawing's centre, with y up.</summary>
     public sealed record Part(Sprite Sprite, Vector2 Pivot, float Reach, float Stretch, Dictionary<string, Sprite> Looks);

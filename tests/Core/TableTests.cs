@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Reefrise.Core;
 
 namespace Reefrise.Tests.Core;
@@ -54,22 +55,33 @@ public class TableTests
             Process.Start("mkfifo", [content.Folder.PathOf(file)]).WaitForExit();
         }
 
-        var asShipped = new TestOptions { Content = content.Folder, FailOnError = false, LoadArtInBackground = true };
-
-        var error = await Task.Run(() => Assert.Throws<ContentException>(() =>
-        {
-            using var game = TestGame.Start(asShipped);
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    game.RunFrames();
-                    game.Screenshot().Dispose();
-                    return false;
-                },
-                TimeSpan.FromMinutes(1));
-        }), TestContext.Current.CancellationToken);
+        var error = await FailureOfPlaying(content, TestContext.Current.CancellationToken);
 
         Assert.StartsWith($"content/{file}: ", error.Message);
+    }
+
+    [Theory(Timeout = 120_000)]
+    [InlineData("house-cards.json", @"^\[", "[null,", "at $[0]: it must not be null")]
+    [InlineData("text/typeface.json", @"""kerning"": \[", @"""kerning"": [null,", "at $.kerning[0]: it must not be null")]
+    [InlineData("rigs/fish.json", @"""bones"": \[", @"""bones"": [null,", "at $.bones[0]: it must not be null")]
+    [InlineData("rigs/fish.json", @"""animations"": \{", @"""animations"": { ""none"": null,", "at $.animations.none: it must")]
+    [InlineData("rigs/fish.json", @"""keys"": \[", @"""keys"": [null,", "keys[0]: it must not be null")]
+    [InlineData("art/fish/1.svg", @"data-reach=""", @"data-reach=""x", "data-reach of \"jaw\" must be a number")]
+    [InlineData("art/fish/1.svg", @"<g id=""(tail|dorsal)""", "<g", "two top-level groups have no id")]
+    [InlineData("art/icons/coin.svg", "http://www.w3.org/2000/svg", "http://example.com/drawing", "the drawing must be an <svg>")]
+    [InlineData("art/icons/coin.svg", "(?s)^(<svg[^>]*>)(.*)(</svg>)", "$1<g>*2000$2</g>*2000$3", "nest more than 32 deep")]
+    public async Task A_null_or_a_malformed_value_in_any_kind_of_content_file_stops_the_game_with_its_line(
+        string file, string pattern, string replacement, string problem)
+    {
+        var nested = Regex.Replace(replacement, @"(<[^>]*>)\*(\d+)", match =>
+            string.Concat(Enumerable.Repeat(match.Groups[1].Value, int.Parse(match.Groups[2].Value))));
+        using var content = new EditedContent(file, text => Regex.Replace(text, pattern, nested));
+
+        var error = await FailureOfPlaying(content, TestContext.Current.CancellationToken);
+
+        Assert.StartsWith($"content/{file}: ", error.Message);
+        Assert.Contains(problem, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
     }
 
     [Fact]
@@ -81,5 +93,23 @@ public class TableTests
 
         Assert.Equal([.. pieces[1..], null], pieces.Select(piece => piece.Data.nextLevelPrefab));
         Assert.Equal("Zebrin", pieces[1].Build().Name);
+    }
+
+    // Plays the title as a player would, with the art drawn in the background, until the content's failure comes.
+    private static Task<ContentException> FailureOfPlaying(EditedContent content, CancellationToken cancellation)
+    {
+        var asShipped = new TestOptions { Content = content.Folder, FailOnError = false, LoadArtInBackground = true };
+        return Task.Run(() => Assert.Throws<ContentException>(() =>
+        {
+            using var game = TestGame.Start(asShipped);
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    game.RunFrames();
+                    game.Screenshot().Dispose();
+                    return false;
+                },
+                TimeSpan.FromMinutes(1));
+        }), cancellation);
     }
 }

@@ -125,7 +125,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData("test/cut", "content/art/test/cut.svg: Unexpected end of file")]
     public void Damaged_art_from_the_background_stops_the_game_with_one_line_that_names_the_file(string sprite, string line)
     {
-        File.WriteAllText(Path.Combine(content, "art", "test", "cut.svg"), $"<svg viewBox=\"0 0 40 40\">{Frame[..40]}");
+        File.WriteAllText(Path.Combine(content, "art", "test", "cut.svg"), $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 40 40\">{Frame[..40]}");
         var game = Start(inBackground: true, failOnError: false);
         game.Add(new Canvas { new Image("test/plain").Sized(400), new Image(sprite) });
 

@@ -14,7 +14,7 @@ public sealed class Synthesiser(ContentFolder content)
     private const int LongestSeconds = 180;
 
     private readonly Lazy<Dictionary<string, Layer[]>> instruments =
-        new(() => content.ReadJson<Dictionary<string, Layer[]>>(FileOf("instruments")));
+        new(() => ReadInstruments(content));
 
     public static string FileOf(string name) => $"sound/{name}.json";
 
@@ -38,6 +38,19 @@ public sealed class Synthesiser(ContentFolder content)
             throw new FormatException($"roomSeconds must lie between 0 and {MostRoomSeconds}.");
         }
 
+        Check(recipe.Tempo > 0, "tempo", "be above zero");
+        Check(recipe.LoopBeats is null or > 0, "loopBeats", "be above zero");
+        foreach (var (index, track) in recipe.Tracks.Index())
+        {
+            var place = $"tracks[{index}]";
+            Check(track.Step > 0, $"{place}.step", "be above zero");
+            Check(track.Swing >= 0 && track.Strum >= 0, $"{place}.swing and {place}.strum", "be zero or more");
+            foreach (var (at, layer) in track.Layers.Index())
+            {
+                CheckTimes(layer, $"{place}.layers[{at}]");
+            }
+        }
+
         var random = new RandomSource(1);
         var tones = new Arrangement(recipe, instruments.Value, random).Tones();
         var roomSeconds = recipe.RoomSeconds * (recipe.LoopBeats is null ? AudibleShareOfRoom : 1);
@@ -54,6 +67,47 @@ public sealed class Synthesiser(ContentFolder content)
         Perform(new Queue<Tone>(tones), new Room(recipe.RoomSeconds), random, frames, recording);
         Loudness.Set(recording, recipe.Loudness);
         return recording;
+    }
+
+    private static Dictionary<string, Layer[]> ReadInstruments(ContentFolder content)
+    {
+        var file = FileOf("instruments");
+        var instruments = content.ReadJson<Dictionary<string, Layer[]>>(file);
+        try
+        {
+            foreach (var (name, layers) in instruments)
+            {
+                foreach (var (index, layer) in layers.Index())
+                {
+                    CheckTimes(layer, $"{name}[{index}]");
+                }
+            }
+        }
+        catch (FormatException error)
+        {
+            throw new ContentException(file, error.Message, error);
+        }
+
+        return instruments;
+    }
+
+    // A time of no length or less would make a level or a pitch that is not a number, or a note that ends before it starts.
+    private static void CheckTimes(Layer layer, string place)
+    {
+        Check(layer.Delay >= 0, $"{place}.delay", "be zero or more");
+        Check(layer.Attack > 0, $"{place}.attack", "be above zero");
+        Check(layer.Decay > 0, $"{place}.decay", "be above zero");
+        Check(layer.Release is null or > 0, $"{place}.release", "be above zero");
+        Check(layer.Bend is null or { Seconds: > 0 } && layer.Fm is null or { Decay: > 0 }, $"{place}.bend and fm", "take some time");
+        Check(layer.Filter is null or { Seconds: > 0, Hertz: > 0, To: null or > 0 }, $"{place}.filter", "have a frequency and a time above zero");
+    }
+
+    private static void Check(bool holds, string field, string demand)
+    {
+        if (!holds)
+        {
+            throw new FormatException($"at {field}: it must {demand}");
+        }
     }
 
     private static void Perform(Queue<Tone> waiting, Room room, RandomSource random, int frames, Recording recording)

@@ -46,6 +46,14 @@ public sealed class SynthesiserTests : IDisposable
     [InlineData("""{ "roomSeconds": 5000, "tracks": [{ "layers": [{}], "notes": ["C4"] }] }""", "roomSeconds")]
     [InlineData("""{ "roomSeconds": -1, "tracks": [{ "layers": [{}], "notes": ["C4"] }] }""", "roomSeconds")]
     [InlineData("""{ "tempo": 1, "tracks": [{ "step": 4, "layers": [{}], "phrases": { "rest": ". ." }, "notes": ["rest*3 | C4"] }] }""", "longer than")]
+    [InlineData("""{ "tracks": [null] }""", "$.tracks[0]")]
+    [InlineData("""{ "tracks": [{ "layers": [null] }] }""", "$.tracks[0].layers[0]")]
+    [InlineData("""{ "tracks": [{ "layers": [{}], "notes": [null] }] }""", "$.tracks[0].notes[0]")]
+    [InlineData("""{ "tracks": [{ "layers": [{}], "step": -0.1, "notes": ["C4 C4"] }] }""", "tracks[0].step")]
+    [InlineData("""{ "tempo": -60, "tracks": [{ "layers": [{}], "notes": ["C4 C4"] }] }""", "tempo")]
+    [InlineData("""{ "loopBeats": -4, "tracks": [{ "layers": [{}], "step": 1, "notes": ["x x"] }] }""", "loopBeats")]
+    [InlineData("""{ "tracks": [{ "layers": [{ "decay": -1 }], "notes": ["C4"] }] }""", "tracks[0].layers[0].decay")]
+    [InlineData("""{ "tracks": [{ "layers": [{ "release": -1 }], "notes": ["C4"] }] }""", "tracks[0].layers[0].release")]
     public void A_bad_recipe_is_refused_by_file_and_fault(string recipe, string fault)
     {
         var error = Assert.Throws<ContentException>(() => Render(recipe));
