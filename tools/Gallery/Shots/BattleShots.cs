@@ -54,12 +54,7 @@ internal static class BattleShots
     public static void Brawl(Studio studio)
     {
         using var game = InScenery(studio, level: 5, scenery: 1);
-        var hero = game.Hero;
-        hero.Node.Position = new Vector2(-4, 6);
-        hero.ActiveSheild(20);
-        hero.ActiveHealing(20);
-        hero.ActiveBoost(20, 1.5f);
-        hero.ActiveDestroyer(20);
+        var hero = WithEveryPower(game, at: new Vector2(-4, 6));
         game.RunFor(3);
         hero.OnFishAttack(game.AddFish(hero.Node.Position + new Vector2(2, -2), level: 3));
         game.RunFor(0.3f);
@@ -90,12 +85,7 @@ internal static class BattleShots
     public static void Crowd(Studio studio)
     {
         using var game = InScenery(studio, level: 5, scenery: 2);
-        var hero = game.Hero;
-        hero.Node.Position = new Vector2(4, -15);
-        hero.ActiveSheild(20);
-        hero.ActiveHealing(20);
-        hero.ActiveBoost(20, 1.5f);
-        hero.ActiveDestroyer(20);
+        var hero = WithEveryPower(game, at: new Vector2(4, -15));
         game.Hold(Key.S);
         game.RunFor(2);
         var at = hero.Node.Position;
@@ -167,6 +157,18 @@ internal static class BattleShots
     }
 
     /// <summary>The arena's point under a point of the screen, in canvas units from its middle.</summary>
+    // The player's fish at a place, with each power-up running for longer than any shot waits.
+    private static Player WithEveryPower(TestGame game, Vector2 at)
+    {
+        var hero = game.Hero;
+        hero.Node.Position = at;
+        hero.ActiveSheild(20);
+        hero.ActiveHealing(20);
+        hero.ActiveBoost(20, 1.5f);
+        hero.ActiveDestroyer(20);
+        return hero;
+    }
+
     private static Vector2 OnScreen(float x, float y) =>
         Camera.Main!.Position + (new Vector2(x, y) * Camera.Main.ViewSize.Y / App.Screen.CanvasSize.Y);
 
