@@ -20,9 +20,7 @@ public sealed partial class GameManager
     /// <exception cref="DataFileException">The file cannot be opened.</exception>
     public void LoadUserQuestData()
     {
-        var loaded = CustomLib.LoadPlayerQuestData();
-        RecordRepair.Mend(loaded, listQuest);
-        questData = loaded;
+        questData = CustomLib.LoadPlayerQuestData(loaded => RecordRepair.Mend(loaded, listQuest));
     }
 
     /// <summary>0 for an id that the catalogue lacks.</summary>

@@ -32,9 +32,7 @@ public sealed partial class GameManager(GameTables tables) : Singleton<GameManag
     /// <exception cref="DataFileException">The file cannot be opened.</exception>
     public void LoadUserData()
     {
-        var loaded = CustomLib.LoadPlayerData();
-        RecordRepair.Mend(loaded, FishTable);
-        userData = loaded;
+        userData = CustomLib.LoadPlayerData(loaded => RecordRepair.Mend(loaded, FishTable));
         isLoaded = true;
     }
 

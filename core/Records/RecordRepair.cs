@@ -2,14 +2,23 @@ using System.Runtime.CompilerServices;
 
 namespace Reefrise.Core;
 
-/// <summary>Brings loaded values that would break the game to the nearest sound ones, and leaves all others alone.</summary>
+/// <summary>
+/// Brings loaded values that would break the game to the nearest sound ones, and leaves all others alone. Each tells whether
+/// it changed anything, since such a record is not what the player had.
+/// </summary>
 internal sealed class RecordRepair(string file)
 {
-    public static void Mend(UserData player, LevelMergeListData fish) =>
-        new RecordRepair(PlayerPrefsConfig.PLAYER_DATA).MendPlayer(player, fish);
+    private bool hasMended;
+
+    public static bool Mend(UserData player, LevelMergeListData fish)
+    {
+        var repair = new RecordRepair(PlayerPrefsConfig.PLAYER_DATA);
+        repair.MendPlayer(player, fish);
+        return repair.hasMended;
+    }
 
     /// <summary>Also fits the record to the catalogue, which may have grown since it was saved.</summary>
-    public static void Mend(UserQuestData quests, ListQuestData catalogue)
+    public static bool Mend(UserQuestData quests, ListQuestData catalogue)
     {
         var repair = new RecordRepair(PlayerPrefsConfig.PLAYER_QUEST_DATA);
 
@@ -17,6 +26,7 @@ internal sealed class RecordRepair(string file)
         var daily = quests.dailyTasks.Length < catalogue.dailyList.Length ? [] : quests.dailyTasks;
         quests.dailyTasks = repair.MendTasks(daily, catalogue.dailyList);
         quests.mainTasks = repair.MendTasks(quests.mainTasks, catalogue.mainList);
+        return repair.hasMended;
     }
 
     private void MendPlayer(UserData player, LevelMergeListData fish)
@@ -92,11 +102,6 @@ internal sealed class RecordRepair(string file)
     private void Report(string change)
     {
         Log.Warning($"Mended {App.Data.PathOf(file)}: {change}");
-
-        // The next save overwrites the only trace of what the values were.
-        if (App.Data.Has(file))
-        {
-            App.Data.KeepAside(file);
-        }
+        hasMended = true;
     }
 }

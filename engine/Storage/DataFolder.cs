@@ -82,14 +82,23 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     /// <param name="parse">Throws <see cref="InvalidDataException"/> for content that is damaged.</param>
     /// <exception cref="DataFileException">The file cannot be opened, or cannot be kept aside.</exception>
-    public T? Load<T>(string file, Func<byte[], T> parse) where T : class
+    public T? Load<T>(string file, Func<byte[], T> parse) where T : class =>
+        Load(file, content => (parse(content), true));
+
+    /// <summary>
+    /// Like <see cref="Load{T}(string, Func{byte[], T})"/> for content that may be read only in part. Such a file is kept
+    /// aside too, and the copy takes its place if that one reads whole; if not, what could be read of the file is loaded.
+    /// </summary>
+    /// <param name="parse">Gives the value and whether it holds all that the content held, as it was.</param>
+    public T? Load<T>(string file, Func<byte[], (T Value, bool IsWhole)> parse) where T : class
     {
         if (!Has(file))
         {
             return null;
         }
 
-        if (TryRead(file, parse) is var (value, content))
+        var read = TryRead(file, parse);
+        if (read is ((var value, true), var content))
         {
             Write(file + Backup, content);
             return value;
@@ -97,16 +106,29 @@ public sealed class DataFolder : IDisposable
 
         // Copied, then replaced: were it moved, a crash in between would look like a new install.
         KeepAside(file);
+        var former = Has(file + Backup) ? TryRead(file + Backup, parse) : null;
+        if (former is ((var whole, true), var wholeContent))
+        {
+            Write(file, wholeContent);
+            Note(DataTrouble.Restored, file);
+            return whole;
+        }
+
         if (Has(file + Backup))
         {
-            if (TryRead(file + Backup, parse) is var (former, formerContent))
+            KeepAside(file + Backup);
+        }
+
+        // The newer of the two, of what could be read of them.
+        if ((read ?? former) is ((var part, _), var partContent))
+        {
+            if (read is null)
             {
-                Write(file, formerContent);
-                Note(DataTrouble.Restored, file);
-                return former;
+                Write(file, partContent);
             }
 
-            KeepAside(file + Backup);
+            Note(DataTrouble.PartlyLoaded, file);
+            return part;
         }
 
         Guarded(file, File.Delete);

@@ -6,6 +6,9 @@ public enum DataTrouble
     /// <summary>A damaged file was replaced by the copy of the last one that loaded well.</summary>
     Restored,
 
+    /// <summary>A damaged file had no sound copy, and what could be read of it was loaded.</summary>
+    PartlyLoaded,
+
     /// <summary>A damaged file had no sound copy, so what it held starts anew.</summary>
     Lost,
 

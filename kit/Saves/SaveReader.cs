@@ -13,7 +13,11 @@ public sealed class SaveReader
 
     private readonly SerializationRecord root;
 
-    public SaveReader(byte[] content) => root = Checked(() => NrbfDecoder.Decode(new MemoryStream(content)));
+    public SaveReader(byte[] content)
+    {
+        root = Checked(() => NrbfDecoder.Decode(new MemoryStream(content)));
+        SaveOutline.Check(content);
+    }
 
     /// <summary>The name of the stored object's class, without its library.</summary>
     public string ClassName => Checked(() => root.TypeName.FullName);

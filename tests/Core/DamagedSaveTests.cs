@@ -85,6 +85,42 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_value_that_the_game_cannot_use_brings_back_the_last_good_copy_and_without_one_is_mended_and_told_of()
+    {
+        var claimed = new UserQuestData { mainTasks = [new() { id = "M01", status = QuestTask.Status.ISCLAIMED }] };
+        var unusable = new UserQuestData { mainTasks = [new() { id = "M01", status = (QuestTask.Status)9, processCount = -1 }] };
+        (string File, byte[] Damaged, byte[] Good, Func<bool> IsGood, Func<bool> IsMended)[] cases =
+        [
+            (PlayerFile, SaveWriter.Write(new UserData { _currentDiamond = -5, playCount = 3 }),
+                SaveWriter.Write(new UserData { _currentDiamond = 42, playCount = 2 }),
+                () => GameManager.Instance.userData is { _currentDiamond: 42, playCount: 2 },
+                () => GameManager.Instance.userData is { _currentDiamond: 0, playCount: 3 }),
+            (QuestFile, SaveWriter.Write(unusable), SaveWriter.Write(claimed),
+                () => GameManager.Instance.questData.FindMainUserProgress("M01")?.status == QuestTask.Status.ISCLAIMED,
+                () => GameManager.Instance.questData.FindMainUserProgress("M01") is { processCount: 0 }),
+        ];
+
+        foreach (var (file, damaged, good, isGood, isMended) in cases)
+        {
+            using (var game = TestGame.AtHome(new TestOptions().WithFile(file, damaged).WithFile(file + DataFolder.Backup, good)))
+            {
+                AssertToldOnce(game, "SAVE RESTORED");
+                Assert.True(isGood());
+                Assert.Equal(damaged, File.ReadAllBytes(App.Data.PathOf(file + ".damaged-1")));
+            }
+
+            using (var game = TestGame.AtHome(new TestOptions().WithFile(file, damaged)))
+            {
+                AssertToldOnce(game, "SAVE REPAIRED");
+                Assert.True(isMended());
+                Assert.Equal(damaged, File.ReadAllBytes(App.Data.PathOf(file + ".damaged-1")));
+                game.Restart();
+                Assert.False(game.Shows("SAVE REPAIRED"));
+            }
+        }
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_opened_stops_the_start_and_stays_as_it_is()
     {
         using var game = TestGame.Start(new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 }));

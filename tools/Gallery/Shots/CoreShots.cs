@@ -1,5 +1,6 @@
 using Morvane;
 using Reefrise.Core;
+using Reefrise.Kit;
 using Reefrise.Theme;
 
 namespace Reefrise.Tools;
@@ -65,6 +66,11 @@ internal static class CoreShots
         App.Data.Write(playerFile, []);
         game.Restart();
         Take("restored");
+
+        Array.ForEach(Directory.GetFiles(game.DataDirectory, "*.backup"), File.Delete);
+        App.Data.Write(playerFile, SaveWriter.Write(new UserData { _currentDiamond = -1 }));
+        game.Restart();
+        Take("repaired");
 
         game.Restart();
         Directory.CreateDirectory(App.Data.PathOf(playerFile + ".tmp"));
