@@ -158,6 +158,29 @@ public sealed class RuntimeWitness : SerializationBinder
         }
     }
 
+    /// <summary>A later build's record of its own, holding one of each kind that the format writes in place.</summary>
+    [Serializable]
+    public sealed class Tide
+    {
+        public long depth = -7;
+        public DateTime turned = new(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
+        public TimeSpan period = TimeSpan.FromHours(12.4);
+        public decimal salt = 3.50m;
+        public char mark = 'ß';
+        public byte level = 200;
+        public sbyte drift = -2;
+        public short swell = -300;
+        public ushort waves = 60000;
+        public uint grains = 3_000_000_000;
+        public ulong drops = ulong.MaxValue - 1;
+        public bool[] highs = [true, false, true];
+        public char[] name = "Ebb🌊".ToCharArray();
+        public decimal[] readings = [1.10m, -2m];
+        public DateTime[] turns = [DateTime.UnixEpoch];
+        public float[] heights = [0.5f];
+        public Dictionary<string, long> counts = new() { ["crabs"] = 2, ["gulls"] = -1 };
+    }
+
     /// <summary>A player file with an unknown member among the game's own, where none is ever added.</summary>
     [Serializable]
     public sealed class StrayPlayer

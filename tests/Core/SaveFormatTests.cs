@@ -111,6 +111,37 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void A_later_builds_file_changed_in_any_byte_is_refused_or_written_again_as_it_reads()
+    {
+        var file = RuntimeWitness.Write(RuntimeWitness.Later(new RuntimeWitness.Tide()));
+        var (refused, loaded) = (0, 0);
+        for (var at = 0; at < file.Length; at++)
+        {
+            foreach (var change in (byte[])[0x01, 0x80, 0xFF])
+            {
+                var damaged = file.ToArray();
+                damaged[at] ^= change;
+                UserData record;
+                try
+                {
+                    record = new SaveReader(damaged).Read<UserData>();
+                }
+                catch (InvalidDataException)
+                {
+                    refused++;
+                    continue;
+                }
+
+                var ours = SaveWriter.Write(record);
+                Assert.Equal(ours, SaveWriter.Write(new SaveReader(ours).Read<UserData>()));
+                loaded++;
+            }
+        }
+
+        Assert.True(refused > 0 && loaded > 0, $"{refused} refused, {loaded} loaded");
+    }
+
+    [Fact]
     public void An_unknown_member_among_those_of_one_class_keeps_the_file_aside()
     {
         var reader = new SaveReader(RuntimeWitness.Write(new RuntimeWitness.StrayPlayer()));
