@@ -38,9 +38,10 @@ internal static class KeptMembers
 
         kept = stored switch
         {
-            null or int or bool or double or float or string => stored,
-            SZArrayRecord<int> { Length: <= LongestArray } numbers => numbers.GetArray(),
+            null or string => stored,
+            { } value when Wire.PrimitiveOf(value.GetType()) is not null => value,
             SZArrayRecord<string> { Length: <= LongestArray } texts => texts.GetArray(),
+            ArrayRecord { Rank: 1, Lengths: [<= LongestArray] } array when PrimitiveArrayOf(array) is { } type => array.GetArray(type),
             SZArrayRecord<SerializationRecord> { Length: <= LongestArray } records when depth < DeepestObject =>
                 KeepArray(records, depth, ref budget),
             ClassRecord record when depth < DeepestObject => KeepClass(record, depth, ref budget),
@@ -48,6 +49,9 @@ internal static class KeptMembers
         };
         return kept != Unkept.Value;
     }
+
+    private static Type? PrimitiveArrayOf(ArrayRecord array) =>
+        Wire.Primitives.Keys.Select(type => type.MakeArrayType()).FirstOrDefault(array.TypeNameMatches);
 
     private static object KeepClass(ClassRecord record, int depth, ref int budget)
     {
@@ -86,11 +90,11 @@ internal static class KeptMembers
             kept[i] = (KeptClass?)element;
         }
 
-        return new KeptArray(name[..^ArrayEnding.Length], kept);
+        return new KeptArray(name[..^ArrayEnding.Length], IsSystemClass(records), kept);
     }
 
     // The runtime's own classes name no library in the file; the decoder gives them its core library's name.
-    private static bool IsSystemClass(ClassRecord record) => record.TypeName.AssemblyName?.Name is null or CoreLibrary;
+    private static bool IsSystemClass(SerializationRecord record) => record.TypeName.AssemblyName?.Name is null or CoreLibrary;
 
     private sealed class Unkept
     {
@@ -107,4 +111,4 @@ internal sealed record KeptClass(string Name, bool IsSystem, IReadOnlyList<KeptM
     public bool IsInPlace => Members is [{ Name: "value__" }];
 }
 
-internal sealed record KeptArray(string ElementName, KeptClass?[] Elements);
+internal sealed record KeptArray(string ElementName, bool IsSystem, KeptClass?[] Elements);

@@ -79,18 +79,33 @@ public sealed class SaveReader
 
     private void KeepOthers(ClassRecord stored, object record, HashSet<string> known)
     {
-        List<KeptMember> others = [];
-        var seenKnown = known.Count;
-        foreach (var name in stored.MemberNames)
+        // The runtime's serializer writes a class's own members ahead of those of its base, so what a newer build gave one of
+        // our classes stands after that class's members and before its base's, and what a class derived from ours holds
+        // comes first. Anywhere else among our members it stands where a damaged name would.
+        var type = record.GetType();
+        var layout = SaveLayout.Of(type);
+        var levels = layout.Members.Where(member => known.Contains(member.Name))
+            .ToDictionary(member => member.Name, member => LevelOf(member.DeclaringType!, type));
+        var names = stored.MemberNames.ToList();
+        var shallowestAfter = new int[names.Count + 1];
+        shallowestAfter[^1] = int.MaxValue;
+        for (var i = names.Count - 1; i >= 0; i--)
         {
-            if (known.Contains(name))
+            shallowestAfter[i] = Math.Min(shallowestAfter[i + 1], levels.GetValueOrDefault(names[i], int.MaxValue));
+        }
+
+        List<KeptMember> others = [];
+        var deepestBefore = stored.TypeName.FullName == layout.Name ? 0 : -1;
+        for (var i = 0; i < names.Count; i++)
+        {
+            if (levels.TryGetValue(names[i], out var level))
             {
-                seenKnown--;
+                deepestBefore = Math.Max(deepestBefore, level);
             }
-            else if (KeptMembers.TryKeep(stored.GetRawValue(name), out var value))
+            else if (KeptMembers.TryKeep(stored.GetRawValue(names[i]), out var value))
             {
-                others.Add(new KeptMember(name, value));
-                HasSkippedMembers |= seenKnown > 0;
+                others.Add(new KeptMember(names[i], value));
+                HasSkippedMembers |= shallowestAfter[i + 1] <= deepestBefore;
             }
             else
             {
@@ -102,6 +117,18 @@ public sealed class SaveReader
         {
             KeptMembers.Attach(record, others);
         }
+    }
+
+    /// <summary>How many classes down from the record's own the member's class is.</summary>
+    private static int LevelOf(Type declaring, Type type)
+    {
+        var level = 0;
+        for (; type != declaring; type = type.BaseType!)
+        {
+            level++;
+        }
+
+        return level;
     }
 
     private object? ReadValue(object? stored, Type type) => stored switch

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text;
 using static System.Formats.Nrbf.SerializationRecordType;
@@ -102,8 +103,9 @@ public sealed class SaveWriter
         output.Write(SingleDimension);
         output.Write(Rank);
         output.Write(array.Elements.Length);
-        output.Write((byte)Wire.Kind.Class);
-        WriteTypeDetail(new Column("", Wire.Kind.Class, ClassName: array.ElementName));
+        var kind = array.IsSystem ? Wire.Kind.SystemClass : Wire.Kind.Class;
+        output.Write((byte)kind);
+        WriteTypeDetail(new Column("", kind, ClassName: array.ElementName));
         foreach (var element in array.Elements)
         {
             WriteValue(element);
@@ -153,10 +155,17 @@ public sealed class SaveWriter
 
     private void WriteArray(Array array, int id)
     {
-        if (array is int[])
+        if (Wire.PrimitiveOf(array.GetType().GetElementType()!) is { } primitive)
         {
             output.Begin(ArraySinglePrimitive, id, array.Length);
-            output.Write((byte)Wire.Primitive.Int32);
+            output.Write((byte)primitive);
+
+            // Characters are encoded together, since one of them may take two.
+            if (array is char[] letters)
+            {
+                output.Write(letters);
+                return;
+            }
         }
         else if (array is string[])
         {
@@ -187,6 +196,19 @@ public sealed class SaveWriter
             case bool flag: output.Write(flag); break;
             case double number: output.Write(number); break;
             case float number: output.Write(number); break;
+            case long number: output.Write(number); break;
+            case byte number: output.Write(number); break;
+            case sbyte number: output.Write(number); break;
+            case short number: output.Write(number); break;
+            case ushort number: output.Write(number); break;
+            case uint number: output.Write(number); break;
+            case ulong number: output.Write(number); break;
+            case char letter: output.Write(letter); break;
+            case decimal number: output.Write(number.ToString(CultureInfo.InvariantCulture)); break;
+            case TimeSpan span: output.Write(span.Ticks); break;
+
+            // The kind of time rides in the two highest bits.
+            case DateTime moment: output.Write(moment.Ticks | (long)moment.Kind << 62); break;
 
             // A value that stands in place, and that nothing can refer to, has a negative id.
             case Enum: WriteClass(value, -++lastId); break;
@@ -231,7 +253,8 @@ public sealed class SaveWriter
             null => new Column(member.Name, Wire.Kind.Object),
             KeptClass record => new Column(
                 member.Name, record.IsSystem ? Wire.Kind.SystemClass : Wire.Kind.Class, ClassName: record.Name),
-            KeptArray array => new Column(member.Name, Wire.Kind.Class, ClassName: array.ElementName + "[]"),
+            KeptArray array => new Column(
+                member.Name, array.IsSystem ? Wire.Kind.SystemClass : Wire.Kind.Class, ClassName: array.ElementName + "[]"),
             var value => new Column(
                 member.Name, Wire.KindOf(value.GetType()), Wire.PrimitiveOf(value.GetType().GetElementType() ?? value.GetType())),
         };

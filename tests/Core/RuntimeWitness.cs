@@ -23,6 +23,7 @@ public sealed class RuntimeWitness : SerializationBinder
         ("UserQuestData+Task", typeof(NewerJob)),
         ("UserQuestData+Task[]", typeof(NewerJob[])),
         ("UserData", typeof(TangledPlayer)),
+        ("UserData", typeof(StrayPlayer)),
     ];
 
     private readonly Type[] preferred = [];
@@ -54,14 +55,26 @@ public sealed class RuntimeWitness : SerializationBinder
     public override Type? BindToType(string assemblyName, string typeName)
     {
         var named = Classes.Where(known => known.Name == typeName).Select(known => known.Type).ToList();
-        return named.Find(preferred.Contains) ?? named.FirstOrDefault();
+        return Array.Find(preferred, type => NameOf(type) == typeName) ?? named.FirstOrDefault();
     }
 
     public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {
-        typeName = Array.Find(Classes, known => known.Type == serializedType).Name;
+        typeName = NameOf(serializedType);
         assemblyName = typeName is null ? null : "Some-Scripts, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
     }
+
+    /// <summary>A player file of a later build whose record has gained a member of the given value's type.</summary>
+    public static LaterPlayer Later(object value)
+    {
+        var player = (LaterPlayer)Activator.CreateInstance(typeof(LaterPlayer<>).MakeGenericType(value.GetType()))!;
+        player.Later = value;
+        return player;
+    }
+
+    private static string? NameOf(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(LaterPlayer<>)
+        ? "UserData"
+        : Array.Find(Classes, known => known.Type == type).Name;
 
     /// <summary>Every member of the player file in its order, none at the game's default.</summary>
     [Serializable]
@@ -116,6 +129,65 @@ public sealed class RuntimeWitness : SerializationBinder
         public NewerJob favourite = new() { id = "W01", bonus = 4 };
         public NewerJob?[] weeklyTasks = [new() { id = "W02" }, null];
         public Version built = new(1, 2);
+    }
+
+    /// <summary>
+    /// The kit's part of a later build's player record, which the serializer writes after the game's part, as it writes any
+    /// class's own members before those of its base.
+    /// </summary>
+    [Serializable]
+    public abstract class LaterPlayer
+    {
+        public double _currentCoin = 41;
+        public int _currentDiamond = 6;
+
+        public abstract object? Later { get; set; }
+    }
+
+    [Serializable]
+    public sealed class LaterPlayer<T> : LaterPlayer
+    {
+        public int playCount = 3;
+        public int energy = 2;
+        public T? later;
+
+        public override object? Later
+        {
+            get => later;
+            set => later = (T?)value;
+        }
+    }
+
+    /// <summary>A later build's record of its own, holding one of each kind that the format writes in place.</summary>
+    [Serializable]
+    public sealed class Tide
+    {
+        public long depth = -7;
+        public DateTime turned = new(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
+        public TimeSpan period = TimeSpan.FromHours(12.4);
+        public decimal salt = 3.50m;
+        public char mark = 'ß';
+        public byte level = 200;
+        public sbyte drift = -2;
+        public short swell = -300;
+        public ushort waves = 60000;
+        public uint grains = 3_000_000_000;
+        public ulong drops = ulong.MaxValue - 1;
+        public bool[] highs = [true, false, true];
+        public char[] name = "Ebb🌊".ToCharArray();
+        public decimal[] readings = [1.10m, -2m];
+        public DateTime[] turns = [DateTime.UnixEpoch];
+        public float[] heights = [0.5f];
+        public Dictionary<string, long> counts = new() { ["crabs"] = 2, ["gulls"] = -1 };
+    }
+
+    /// <summary>A player file with an unknown member among the game's own, where none is ever added.</summary>
+    [Serializable]
+    public sealed class StrayPlayer
+    {
+        public int playCount = 3;
+        public long stray = 4;
+        public int energy = 2;
     }
 
     /// <summary>A player file whose one unknown member leads, path upon path, to the same few objects.</summary>

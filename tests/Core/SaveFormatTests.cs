@@ -58,6 +58,98 @@ public class SaveFormatTests
             File.ReadAllBytes(App.Data.PathOf(file)), RuntimeWitness.Newer)).ToString();
     }
 
+    public static TheoryData<object> LaterKinds => new()
+    {
+        long.MinValue,
+        new DateTime(2026, 12, 30, 4, 5, 6, DateTimeKind.Utc),
+        new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Local),
+        TimeSpan.FromHours(-3.5),
+        1.2300m,
+        (byte)200,
+        (short)-3,
+        'é',
+        (sbyte)-5,
+        (ushort)65000,
+        4_000_000_000u,
+        ulong.MaxValue,
+        new[] { true, false },
+        new[] { 1.5f, float.MaxValue },
+        new[] { 2.5, double.Epsilon },
+        new byte[] { 0, 255 },
+        "a😀é".ToCharArray(),
+        new short[] { short.MinValue },
+        new sbyte[] { -1 },
+        new ushort[] { 7 },
+        new uint[] { uint.MaxValue },
+        new long[] { long.MaxValue, 0 },
+        new ulong[] { 1 },
+        new decimal[] { -0.5m, decimal.MaxValue },
+        new DateTime[] { DateTime.UnixEpoch, new(2027, 1, 1, 0, 0, 0, DateTimeKind.Local) },
+        new TimeSpan[] { TimeSpan.MaxValue },
+        new Dictionary<string, int> { ["pearls"] = 3, ["shells"] = 4 },
+        new Dictionary<string, DateTime> { ["lastVisit"] = DateTime.UnixEpoch },
+    };
+
+    [Theory]
+    [MemberData(nameof(LaterKinds), DisableDiscoveryEnumeration = true)]
+    public void A_later_builds_member_of_its_own_passes_through_our_rewrites_as_it_was_written(object value)
+    {
+        var reader = new SaveReader(RuntimeWitness.Write(RuntimeWitness.Later(value)));
+        var ours = SaveWriter.Write(reader.Read<UserData>());
+        var again = new SaveReader(ours);
+
+        Assert.False(reader.HasSkippedMembers);
+        Assert.Equal(ours, SaveWriter.Write(again.Read<UserData>()));
+        Assert.False(again.HasSkippedMembers);
+
+        // Read as the later build declares it, and where any value would do, to see that its type is what was written.
+        var theirs = (RuntimeWitness.LaterPlayer)RuntimeWitness.Read(ours, RuntimeWitness.Later(value).GetType());
+        var loose = (RuntimeWitness.LaterPlayer)RuntimeWitness.Read(ours, typeof(RuntimeWitness.LaterPlayer<object>));
+        Assert.Equal((41, 6), (theirs._currentCoin, theirs._currentDiamond));
+        Assert.Equal(Json(value).ToString(), Json(theirs.Later!).ToString());
+        Assert.IsType(value.GetType(), loose.Later, exactMatch: true);
+    }
+
+    [Fact]
+    public void A_later_builds_file_changed_in_any_byte_is_refused_or_written_again_as_it_reads()
+    {
+        var file = RuntimeWitness.Write(RuntimeWitness.Later(new RuntimeWitness.Tide()));
+        var (refused, loaded) = (0, 0);
+        for (var at = 0; at < file.Length; at++)
+        {
+            foreach (var change in (byte[])[0x01, 0x80, 0xFF])
+            {
+                var damaged = file.ToArray();
+                damaged[at] ^= change;
+                UserData record;
+                try
+                {
+                    record = new SaveReader(damaged).Read<UserData>();
+                }
+                catch (InvalidDataException)
+                {
+                    refused++;
+                    continue;
+                }
+
+                var ours = SaveWriter.Write(record);
+                Assert.Equal(ours, SaveWriter.Write(new SaveReader(ours).Read<UserData>()));
+                loaded++;
+            }
+        }
+
+        Assert.True(refused > 0 && loaded > 0, $"{refused} refused, {loaded} loaded");
+    }
+
+    [Fact]
+    public void An_unknown_member_among_those_of_one_class_keeps_the_file_aside()
+    {
+        var reader = new SaveReader(RuntimeWitness.Write(new RuntimeWitness.StrayPlayer()));
+
+        Assert.Equal(2, reader.Read<UserData>().energy);
+        Assert.True(reader.HasSkippedMembers);
+    }
+
     [Fact]
     public void An_unknown_member_that_is_a_maze_of_references_is_let_go()
     {
