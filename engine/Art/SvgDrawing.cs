@@ -51,7 +51,13 @@ internal sealed class SvgDrawing : IDisposable
         var whole = box + (2 * margin);
 
         var (width, height) = ((int)whole.X + SpareLine, (int)whole.Y + SpareLine);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        // The bitmap draws on memory that the raster of a backdrop may keep, since a copy of a whole screen's pixels
+        // would briefly hold them twice.
+        using var memory = SKData.Create(info.BytesSize64);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(info, memory.Data, info.RowBytes);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -68,16 +74,32 @@ internal sealed class SvgDrawing : IDisposable
         var inner = SKRectI.Create((int)margin.X, (int)margin.Y, (int)box.X, (int)box.Y);
         var isOpaque = IsOpaque(bitmap, inner);
         var kept = isOpaque ? inner : OffPowerOfTwo(InkedArea(bitmap));
-        using var pixels = bitmap.PeekPixels();
-        using var subset = pixels.ExtractSubset(kept)!;
-        using var marked = subset.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         var covered = new Rect(
             (new Vector2(kept.Left, whole.Y - kept.Bottom) - margin) / box,
             (new Vector2(kept.Right, whole.Y - kept.Top) - margin) / box);
-        return new Raster(SKImage.FromPixelCopy(marked), covered);
+        var image = (isOpaque ? Share(memory, info, kept) : null) ?? Copy(bitmap, kept, isOpaque);
+        return new Raster(image, covered);
     }
 
     public void Dispose() => picture.Dispose();
+
+    /// <summary>An opaque part of the pixels, on the very memory that they were drawn on.</summary>
+    private static SKImage? Share(SKData memory, SKImageInfo info, SKRectI part)
+    {
+        var start = ((long)part.Top * info.RowBytes) + ((long)part.Left * info.BytesPerPixel);
+        var length = ((long)(part.Height - 1) * info.RowBytes) + ((long)part.Width * info.BytesPerPixel);
+        using var kept = memory.Subset((ulong)start, (ulong)length);
+        return SKImage.FromPixels(info.WithSize(part.Width, part.Height).WithAlphaType(SKAlphaType.Opaque), kept, info.RowBytes);
+    }
+
+    /// <summary>A part of the pixels on its own, leaving the clear rest behind.</summary>
+    private static SKImage Copy(SKBitmap bitmap, SKRectI part, bool isOpaque)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var subset = pixels.ExtractSubset(part)!;
+        using var marked = subset.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
+    }
 
     private static void KeepOnly(XElement root, string group, string file)
     {

@@ -65,6 +65,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void An_opaque_picture_keeps_its_colour_out_to_its_outermost_pixels()
+    {
+        var game = Start();
+        game.Add(new Canvas { new Image("test/plain").Sized(400) });
+
+        // The picture covers 380 to 579 across and 170 to 369 down, where nothing of the clear border may show.
+        using var bitmap = game.Screenshot();
+        (int X, int Y)[] edges = [(380, 170), (480, 170), (579, 170), (380, 270), (579, 270), (380, 369), (480, 369), (579, 369)];
+        Assert.All(edges, pixel => Assert.Equal(SKColors.Red, bitmap.GetPixel(pixel.X, pixel.Y)));
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(379, 270));
+    }
+
+    [Fact]
     public void Art_is_rasterised_for_the_real_size_and_forgotten_once_unused()
     {
         var game = Start();
