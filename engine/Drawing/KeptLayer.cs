@@ -60,7 +60,7 @@ internal sealed class KeptLayer : IDisposable
         stretch.Look.Add(look);
         if (pixels is { } ink)
         {
-            stretch.Ink = stretch.Ink is { } sum ? new Rect(Vector2.Min(sum.Min, ink.Min), Vector2.Max(sum.Max, ink.Max)) : ink;
+            stretch.AddInk(ink.Grown(Margin));
         }
     }
 
@@ -95,25 +95,23 @@ internal sealed class KeptLayer : IDisposable
             var look = stretch.Look.ToHashCode();
             stretch.Picture = pictures.Find(picture => !picture.IsTaken && picture.Look == look);
             stretch.Picture?.IsTaken = true;
-            isAnyMissing |= stretch.Picture is null && stretch.Ink is not null;
+            isAnyMissing |= stretch.Picture is null && stretch.Tiles.Count > 0;
         }
 
         return isAnyMissing;
     }
 
-    /// <summary>Readies a cleared surface for a stretch that has no picture yet.</summary>
-    /// <returns>The surface and where it lies on the screen, or null if the stretch needs nothing drawn.</returns>
-    public (SKSurface Surface, SKPointI Corner)? BeginPicture(int index, Rect screen, GRContext? gpu)
+    /// <summary>Readies cleared surfaces for a stretch that has no picture yet, one for each separate part of it.</summary>
+    /// <returns>The number of parts to draw, none if the stretch has its picture or shows nothing.</returns>
+    public int BeginPicture(int index, Rect screen, GRContext? gpu)
     {
         var stretch = stretches[index];
-        if (stretch.Picture is not null || stretch.Ink is not { } ink || ink.Grown(Margin).Intersect(screen) is not { IsEmpty: false } shown)
+        if (stretch.Picture is not null || stretch.Tiles.Count == 0)
         {
-            return null;
+            return 0;
         }
 
-        var corner = new SKPointI((int)MathF.Floor(shown.Min.X), (int)MathF.Floor(shown.Min.Y));
-        var size = new SKSizeI((int)MathF.Ceiling(shown.Max.X) - corner.X, (int)MathF.Ceiling(shown.Max.Y) - corner.Y);
-        var picture = pictures.Find(picture => !picture.IsTaken && picture.Size == size)
+        var picture = pictures.Find(picture => !picture.IsTaken && picture.Fits(stretch.Tiles, screen))
             ?? pictures.Find(picture => !picture.IsTaken)
             ?? new Picture();
         if (!pictures.Contains(picture))
@@ -121,11 +119,12 @@ internal sealed class KeptLayer : IDisposable
             pictures.Add(picture);
         }
 
-        stretch.Picture = picture;
-        picture.IsTaken = true;
-        picture.Corner = corner;
-        return (picture.Ready(size, gpu), corner);
+        (stretch.Picture, picture.IsTaken) = (picture, true);
+        return picture.Ready(stretch.Tiles, screen, gpu);
     }
+
+    /// <summary>The surface of one part of a stretch's picture, and where its top left corner lies on the screen.</summary>
+    public (SKSurface Surface, SKPointI Corner) TileOf(int index, int tile) => stretches[index].Picture!.TileOf(tile);
 
     /// <param name="isWhole">False if some art was missing, and the picture is to be made again.</param>
     public void EndPicture(int index, bool isWhole)
@@ -134,9 +133,8 @@ internal sealed class KeptLayer : IDisposable
         stretch.Picture?.Finish(isWhole ? stretch.Look.ToHashCode() : null);
     }
 
-    /// <returns>Null for a stretch that draws nothing.</returns>
-    public (SKImage Picture, SKPointI Corner)? PictureOf(int index) =>
-        stretches[index].Picture is { Image: { } image } picture ? (image, picture.Corner) : null;
+    /// <summary>Shows the picture of a stretch, if it has one.</summary>
+    public void Show(int index, Painter painter) => stretches[index].Picture?.Show(painter);
 
     public void Dispose()
     {
@@ -179,63 +177,167 @@ internal sealed class KeptLayer : IDisposable
     {
         public HashCode Look;
 
-        public Rect? Ink { get; set; }
+        /// <summary>Rectangles of pixels that do not overlap, around all that the stretch draws.</summary>
+        public List<Rect> Tiles { get; } = [];
 
         public Picture? Picture { get; set; }
 
         public void Begin(Vector2 screen)
         {
-            (Look, Ink, Picture) = (default, null, null);
+            (Look, Picture) = (default, null);
+            Tiles.Clear();
             Look.Add(screen);
+        }
+
+        /// <summary>
+        /// Takes in a node's pixels. Far-apart parts keep pictures of their own, so that the empty pixels between them
+        /// cost nothing; those that touch are merged, so that none is drawn twice.
+        /// </summary>
+        public void AddInk(Rect ink)
+        {
+            for (var i = Tiles.Count - 1; i >= 0; i--)
+            {
+                if (Tiles[i].Overlaps(ink))
+                {
+                    ink = new Rect(Vector2.Min(Tiles[i].Min, ink.Min), Vector2.Max(Tiles[i].Max, ink.Max));
+                    Tiles.RemoveAt(i);
+                    i = Tiles.Count;
+                }
+            }
+
+            Tiles.Add(ink);
         }
     }
 
     private sealed class Picture : IDisposable
     {
-        private SKSurface? surface;
+        private readonly List<Tile> tiles = [];
+        private int count;
 
         /// <summary>The look of the stretch that it shows; null while it is to be made again.</summary>
         public int? Look { get; private set; }
 
-        public SKImage? Image { get; private set; }
-
-        public SKSizeI Size { get; private set; }
-
-        public SKPointI Corner { get; set; }
-
         public bool IsTaken { get; set; }
 
-        public SKSurface Ready(SKSizeI size, GRContext? gpu)
+        /// <summary>Whether its surfaces have the sizes that these rectangles want.</summary>
+        public bool Fits(List<Rect> wanted, Rect screen)
         {
-            // A picture still held would be copied before the surface is drawn on again.
-            Image?.Dispose();
-            Image = null;
-            Look = null;
-            if (surface is null || Size != size)
+            for (var i = 0; i < wanted.Count; i++)
             {
-                surface?.Dispose();
-                var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-                surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
-                Size = size;
+                if (i >= tiles.Count || tiles[i].Size != Tile.Place(wanted[i], screen).Size)
+                {
+                    return false;
+                }
             }
 
-            surface.Canvas.Clear(SKColors.Transparent);
-            return surface;
+            return true;
         }
 
-        /// <summary>Takes the picture off a surface just drawn on; one matched to its look is left as it is.</summary>
+        /// <returns>The number of surfaces readied.</returns>
+        public int Ready(List<Rect> wanted, Rect screen, GRContext? gpu)
+        {
+            (Look, count) = (null, 0);
+            foreach (var rect in wanted)
+            {
+                var (corner, size) = Tile.Place(rect, screen);
+                if (size.Width > 0 && size.Height > 0)
+                {
+                    if (count == tiles.Count)
+                    {
+                        tiles.Add(new Tile());
+                    }
+
+                    tiles[count++].Ready(corner, size, gpu);
+                }
+            }
+
+            return count;
+        }
+
+        public (SKSurface Surface, SKPointI Corner) TileOf(int index) => (tiles[index].Surface!, tiles[index].Corner);
+
+        /// <summary>Takes the pictures off the surfaces just drawn on; one matched to its look is left as it is.</summary>
         public void Finish(int? look)
         {
-            if (Image is null && surface is not null)
+            if (Look is not null)
             {
-                (Image, Look) = (surface.Snapshot(), look);
+                return;
+            }
+
+            for (var i = 0; i < count; i++)
+            {
+                tiles[i].Finish();
+            }
+
+            Look = look;
+        }
+
+        public void Show(Painter painter)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (tiles[i].Image is { } image)
+                {
+                    painter.DrawLayer(image, tiles[i].Corner);
+                }
             }
         }
 
         public void Dispose()
         {
+            foreach (var tile in tiles)
+            {
+                tile.Dispose();
+            }
+        }
+    }
+
+    private sealed class Tile : IDisposable
+    {
+        public SKSurface? Surface { get; private set; }
+
+        public SKImage? Image { get; private set; }
+
+        public SKSizeI Size { get; private set; }
+
+        public SKPointI Corner { get; private set; }
+
+        /// <summary>The whole pixels of the screen that a rectangle touches.</summary>
+        public static (SKPointI Corner, SKSizeI Size) Place(Rect rect, Rect screen)
+        {
+            var shown = rect.Intersect(screen);
+            if (shown.IsEmpty)
+            {
+                return default;
+            }
+
+            var corner = new SKPointI((int)MathF.Floor(shown.Min.X), (int)MathF.Floor(shown.Min.Y));
+            return (corner, new SKSizeI((int)MathF.Ceiling(shown.Max.X) - corner.X, (int)MathF.Ceiling(shown.Max.Y) - corner.Y));
+        }
+
+        public void Ready(SKPointI corner, SKSizeI size, GRContext? gpu)
+        {
+            // A picture still held would be copied before the surface is drawn on again.
             Image?.Dispose();
-            surface?.Dispose();
+            Image = null;
+            if (Surface is null || Size != size)
+            {
+                Surface?.Dispose();
+                var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+                Surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
+                Size = size;
+            }
+
+            Corner = corner;
+            Surface.Canvas.Clear(SKColors.Transparent);
+        }
+
+        public void Finish() => Image = Surface?.Snapshot();
+
+        public void Dispose()
+        {
+            Image?.Dispose();
+            Surface?.Dispose();
         }
     }
 }

@@ -143,11 +143,7 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
 
         for (var i = 0; i < layer.StretchCount; i++)
         {
-            if (layer.PictureOf(i) is var (picture, corner))
-            {
-                painter.DrawLayer(picture, corner);
-            }
-
+            layer.Show(i, painter);
             if (i < layer.Lively.Count)
             {
                 var (node, nodeToPixels, nodeInherited) = layer.Lively[i];
@@ -247,16 +243,16 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
 
     private void RecordStretch(KeptLayer layer, int index, Node root, Matrix3x2 toPixels, Color inherited)
     {
-        if (layer.BeginPicture(index, new Rect(Vector2.Zero, App.Screen.Size), painter.Gpu) is not var (surface, corner))
+        var tiles = layer.BeginPicture(index, new Rect(Vector2.Zero, App.Screen.Size), painter.Gpu);
+        for (var tile = 0; tile < tiles; tile++)
         {
-            return;
+            var (surface, corner) = layer.TileOf(index, tile);
+            var size = surface.Canvas.DeviceClipBounds.Size;
+            var outside = painter.BeginLayer(surface.Canvas, new Rect(0, 0, size.Width, size.Height));
+            var passed = 0;
+            Record(layer, index, root, toPixels * Matrix3x2.CreateTranslation(-corner.X, -corner.Y), inherited, ref passed);
+            painter.EndLayer(outside);
         }
-
-        var size = surface.Canvas.DeviceClipBounds.Size;
-        var outside = painter.BeginLayer(surface.Canvas, new Rect(0, 0, size.Width, size.Height));
-        var passed = 0;
-        Record(layer, index, root, toPixels * Matrix3x2.CreateTranslation(-corner.X, -corner.Y), inherited, ref passed);
-        painter.EndLayer(outside);
     }
 
     /// <summary>Draws the still nodes of one stretch, walking as <see cref="Survey"/> did.</summary>
