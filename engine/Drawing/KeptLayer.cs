@@ -93,7 +93,16 @@ internal sealed class KeptLayer : IDisposable
         {
             var stretch = stretches[i];
             var look = stretch.Look.ToHashCode();
-            stretch.Picture = pictures.Find(picture => !picture.IsTaken && picture.Look == look);
+            stretch.Picture = null;
+            foreach (var picture in pictures)
+            {
+                if (!picture.IsTaken && picture.Look == look)
+                {
+                    stretch.Picture = picture;
+                    break;
+                }
+            }
+
             stretch.Picture?.IsTaken = true;
             isAnyMissing |= stretch.Picture is null && stretch.Tiles.Count > 0;
         }
