@@ -54,8 +54,6 @@ public sealed class SegmentedBar : Node
 
     private sealed class Dividers(SegmentedBar bar) : Node
     {
-        private Vector2[] ends = new Vector2[32];
-
         protected override void Draw(Painter painter)
         {
             if (bar.Steps <= 0 || !painter.Sees(Bounds))
@@ -65,19 +63,11 @@ public sealed class SegmentedBar : Node
 
             // Dividers that would run together are thinned, not left out.
             var gap = Size.X / bar.Steps;
-            var (width, count) = (DividerWidth * MathF.Min(1, gap / NarrowestSegment), 0);
+            var width = DividerWidth * MathF.Min(1, gap / NarrowestSegment);
             for (var x = Bounds.Min.X + gap; x < Bounds.Min.X + (Size.X * bar.Percent) - DividerWidth; x += gap)
             {
-                if (count == ends.Length)
-                {
-                    Array.Resize(ref ends, 2 * count);
-                }
-
-                (ends[count], ends[count + 1]) = (new Vector2(x, Bounds.Min.Y), new Vector2(x, Bounds.Max.Y));
-                count += 2;
+                painter.Fill(Rect.Around(new Vector2(x, Bounds.Centre.Y), Size with { X = width }), Palette.Ink.WithAlpha(0.8f));
             }
-
-            painter.DrawLines(ends.AsSpan(0, count), width, Palette.Ink.WithAlpha(0.8f));
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Reefrise.Engine;
@@ -8,8 +7,6 @@ public sealed class Painter : IDisposable
 {
     private readonly SKPaint paint = new();
     private readonly SKRoundRect clipShape = new();
-    private SKPoint[] points = new SKPoint[32];
-    private readonly SKPaint lines = new() { Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Butt };
     private readonly ColorFilters filters = new();
     private SKCanvas? canvas;
     private SKColorFilter? filter;
@@ -109,44 +106,6 @@ public sealed class Painter : IDisposable
         workload.Add(rect.Transformed(Transform).Intersect(visiblePixels));
     }
 
-    /// <summary>Straight lines of one width and colour, their ends cut square, in one call.</summary>
-    /// <param name="ends">The two ends of each line, one after the other.</param>
-    public void DrawLines(ReadOnlySpan<Vector2> ends, float width, Color color)
-    {
-        if (ends.Length < 2)
-        {
-            return;
-        }
-
-        var around = new Rect(ends[0], ends[0]);
-        foreach (var end in ends)
-        {
-            around = new Rect(Vector2.Min(around.Min, end), Vector2.Max(around.Max, end));
-        }
-
-        if (!Sees(around.Grown(width)))
-        {
-            return;
-        }
-
-        // The canvas's y points down.
-        if (points.Length < ends.Length)
-        {
-            Array.Resize(ref points, 2 * ends.Length);
-        }
-
-        for (var i = 0; i < ends.Length; i++)
-        {
-            points[i] = new SKPoint(ends[i].X, -ends[i].Y);
-        }
-
-        var tinted = color * Tint;
-        (lines.Color, lines.StrokeWidth, lines.BlendMode) = (tinted.ToSkia(), width, Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
-        DrawPoints(Canvas.Handle, SKPointMode.Lines, ends.Length, in points[0], lines.Handle);
-        Draws++;
-        workload.Add(around.Grown(width / 2).Transformed(Transform).Intersect(visiblePixels));
-    }
-
     /// <summary>Draws a sprite so that its view box fills <paramref name="box"/>.</summary>
     public void Draw(Sprite sprite, Rect box, Color color)
     {
@@ -203,7 +162,6 @@ public sealed class Painter : IDisposable
     {
         paint.Dispose();
         clipShape.Dispose();
-        lines.Dispose();
         filters.Dispose();
     }
 
@@ -269,9 +227,6 @@ public sealed class Painter : IDisposable
         isTransformSet = false;
         visiblePixels = outer;
     }
-
-    [DllImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_points")]
-    private static extern void DrawPoints(nint canvas, SKPointMode mode, nint count, in SKPoint points, nint paint);
 
     private static bool Covers(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
