@@ -13,6 +13,7 @@ public sealed class BattleDisplay : Canvas
         : base(Layers.Scene)
     {
         Name = nameof(BattleDisplay);
+        KeepsLayer = true;
         Add(new Node("Notices")
         {
             BoundWarning.At(0, TurnBackPlace.FootHeight), BossNotice.At(0, 256), new HideAfterMatch(),

@@ -29,6 +29,9 @@ public sealed class ArtLibrary : IDisposable
 
     public int RasterCount => artworks.Values.Sum(artwork => artwork.RasterCount);
 
+    /// <summary>How many times a sprite was asked for and given another size, or nothing, while its own was being made.</summary>
+    internal int StandIns { get; private set; }
+
     /// <summary>
     /// The sprite with about so many pixels for each unit of the drawing. While those are being made it gives another
     /// size, or null. The raster is good for this frame only.
@@ -51,6 +54,7 @@ public sealed class ArtLibrary : IDisposable
             Request(artwork, step, urgent: true);
             raster = artwork.Nearest(step);
             isAnythingMissing |= raster is null && !artwork.IsBroken;
+            StandIns++;
         }
 
         raster?.LastUsed = App.Clock.RealTime;

@@ -73,6 +73,21 @@ public class Image : Graphic
         }
     }
 
+    protected override bool AddLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(Fit);
+        look.Add(Fill);
+        look.Add(FillMode);
+        look.Add(Wash);
+        look.Add(SliceScale);
+        look.Add(Color);
+        look.Add(FixedResolution?.Invoke());
+
+        // Light added onto what lies below cannot be kept apart from it.
+        return !Additive;
+    }
+
     private Raster? RasterFor(Painter painter, Sprite sprite, Rect box) =>
         FixedResolution is null ? painter.RasterOf(sprite, box) : App.Art.Find(sprite, FixedResolution());
 

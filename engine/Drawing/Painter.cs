@@ -18,6 +18,8 @@ public sealed class Painter : IDisposable
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
+    private static SKSamplingOptions Exact { get; } = new(SKFilterMode.Nearest);
+
     /// <summary>From the node's coordinates to pixels. A node that draws parts of its own may change it as it goes.</summary>
     public Matrix3x2 Transform
     {
@@ -176,6 +178,29 @@ public sealed class Painter : IDisposable
     internal void EndFrame()
     {
         _ = Canvas;
+    }
+
+    /// <summary>Sends the drawing into a layer, whose pixels stand for <paramref name="visible"/>.</summary>
+    /// <returns>What <see cref="EndLayer"/> needs.</returns>
+    internal (SKCanvas Canvas, Rect Visible, bool IsClearDue) BeginLayer(SKCanvas layer, Rect visible)
+    {
+        var outside = (canvas ?? throw new InvalidOperationException("No frame is being drawn."), visiblePixels, isClearDue);
+        (canvas, visiblePixels, isClearDue, isTransformSet) = (layer, visible, false, false);
+        return outside;
+    }
+
+    internal void EndLayer((SKCanvas Canvas, Rect Visible, bool IsClearDue) outside) =>
+        (canvas, visiblePixels, isClearDue, isTransformSet) = (outside.Canvas, outside.Visible, outside.IsClearDue, false);
+
+    /// <summary>Shows a layer's picture pixel for pixel, its top left corner at <paramref name="corner"/>.</summary>
+    internal void DrawLayer(SKImage picture, SKPointI corner)
+    {
+        var target = Canvas;
+        target.ResetMatrix();
+        target.DrawImage(picture, corner.X, corner.Y, Exact, null);
+        isTransformSet = false;
+        Draws++;
+        workload.Add(new Rect(corner.X, corner.Y, corner.X + picture.Width, corner.Y + picture.Height).Intersect(visiblePixels));
     }
 
     /// <summary>For what draws on <see cref="Canvas"/> itself.</summary>

@@ -88,6 +88,13 @@ public sealed class GameLoop : IDisposable
     /// <summary>The calls on the canvas that the last frame drawn made.</summary>
     public int DrawsLastFrame => renderer.Draws;
 
+    /// <inheritdoc cref="Renderer.KeepsLayers"/>
+    public bool KeepsLayers
+    {
+        get => renderer.KeepsLayers;
+        set => renderer.KeepsLayers = value;
+    }
+
     internal LayerStack Layers { get; }
 
     internal Typeface Typeface => typeface ??= new Typeface(Setup.Content);

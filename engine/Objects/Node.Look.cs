@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Reefrise.Engine;
 
 // How the node and all below it are drawn, and whether the pointer meets them.
@@ -14,6 +17,13 @@ public partial class Node
     /// ones in tree order; the rest of the arena is layer 0, and the whole interface lies above the whole arena.
     /// </summary>
     public int? DrawOrder { get; set; }
+
+    /// <summary>
+    /// Draws this node and all below it into pictures of their own, made again only when something in them changes, and
+    /// otherwise shows those pictures, one call each. For panels that mostly stand still: what moves by itself, such as a
+    /// rig or particles, is still drawn anew in each frame, in its place between the pictures.
+    /// </summary>
+    public bool KeepsLayer { get; set; }
 
     /// <summary>A motion for the eye only, asked for when the node is drawn: bobbing, pulsing, gliding between steps.</summary>
     public Func<Pose>? DrawPose { get; set; }
@@ -47,6 +57,33 @@ public partial class Node
     protected virtual void Draw(Painter painter) { }
 
     internal void DrawSelf(Painter painter) => Draw(painter);
+
+    /// <summary>
+    /// Adds to <paramref name="look"/> whatever <see cref="Draw"/> reads besides the node's place, size and tint, so that a
+    /// kept layer knows when to draw it again.
+    /// </summary>
+    /// <returns>False where the drawing may change by itself from one frame to the next.</returns>
+    protected virtual bool AddLook(ref HashCode look) => true;
+
+    /// <summary>A node that draws without saying what its drawing depends on counts as changing in every frame.</summary>
+    internal bool AddStillLook(ref HashCode look) => SaysItsLook.GetOrAdd(GetType(), DeclaresLook) && AddLook(ref look);
+
+    /// <summary>Where <see cref="Draw"/> puts its pixels, in the node's own coordinates.</summary>
+    private protected virtual Rect Ink => Bounds;
+
+    internal Rect InkBounds => Ink;
+
+    /// <summary>Draws something of its own, so its rectangle counts towards a kept layer's.</summary>
+    internal bool DrawsItself => DrawingTypes.GetOrAdd(GetType(), static type => DeclarerOf(type, nameof(Draw)) != typeof(Node));
+
+    private static readonly ConcurrentDictionary<Type, bool> SaysItsLook = [];
+    private static readonly ConcurrentDictionary<Type, bool> DrawingTypes = [];
+
+    private static bool DeclaresLook(Type type) =>
+        DeclarerOf(type, nameof(AddLook)).IsAssignableTo(DeclarerOf(type, nameof(Draw)));
+
+    private static Type DeclarerOf(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType!;
 
     private Pose? AskPose()
     {

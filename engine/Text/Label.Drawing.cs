@@ -28,6 +28,23 @@ public partial class Label
         }
     }
 
+    private protected override Rect Ink => Bounds.Grown(FontSize);
+
+    protected override bool AddLook(ref HashCode look)
+    {
+        look.Add(Text);
+        look.Add(FontSize);
+        look.Add(Style);
+        look.Add(Alignment);
+        look.Add(Wraps);
+        look.Add(HasTags);
+        look.Add(MaxWidth);
+        look.Add(LeastFontSize);
+        look.Add(ArchRadius);
+        look.Add(Color);
+        return true;
+    }
+
     private void DrawLetters(Painter painter, GlyphSheet sheet, Color? outline)
     {
         // A page is copied anew after each change, so every missing letter is added before the first is drawn.

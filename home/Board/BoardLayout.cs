@@ -24,6 +24,7 @@ public sealed class BoardLayout : Canvas
             new Node { rows }.Sized(places.Size.X, places.Size.Y).At(0, 4),
             Effects.GoldShower(places.Size).Inactive().As(out var goldShow),
             new Node("Over the slots").As(out var effectLayer));
+        MergeGroup.KeepsLayer = true;
 
         BuyButton = new SoftButton(() => MergeController.Instance.OnBuyBtnClicked())
         {

@@ -17,6 +17,7 @@ public static class BadgeLayout
                 new SoftButton { Avatar() }.Named("Avatar").Sized(120).At(Anchor.Left, 4, 0).As(out var avatarButton),
             }.Sized(456, 76).At(Anchor.Top, -608, StatusBar.ShownY),
         }.Named("Badge");
+        canvas.KeepsLayer = true;
         var badge = canvas.Carry(new UserInfor { userName = name, flagImage = flag, listFlag = Flags.All<UserInfor.FlagType>() });
 
         country = ChooseCountryLayout.Build(badge);

@@ -21,6 +21,7 @@ public static class ButtonListLayout
             IconButton.Square(Icons.Gear, Hue.Neutral).Named("Settings")
                 .At(Anchor.Top, 872, StatusBar.ShownY).As(out var settings),
         }.Named("Home buttons");
+        canvas.KeepsLayer = true;
 
         return canvas.Carry(new ButtonListManager
         {

@@ -14,6 +14,7 @@ public sealed class FishPlaque : Node
     {
         Add(new Glass { name, level.Holding(star), tier }.Sized(324, 94).At(4, 306));
         Add(new Glass { new Row(gap: 22) { health, damage } }.Sized(310, 70).At(0, -266));
+        KeepsLayer = true;
     }
 
     public void Show(ObjectData fish)

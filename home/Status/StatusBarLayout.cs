@@ -17,6 +17,7 @@ public static class StatusBarLayout
             }.At(Anchor.Top, 0, StatusBar.ShownY).As(out var bar),
             CoinAnimLayout.Build(coins.Icon, diamonds.Icon),
         }.Named("Status bar");
+        canvas.KeepsLayer = true;
 
         return canvas.Carry(new StatusBar
         {

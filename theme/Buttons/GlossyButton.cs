@@ -23,6 +23,15 @@ public abstract class GlossyButton : SoftButton
     /// <summary>The middle of the face lies this share of the height above the button's, because of the lip.</summary>
     private protected static float Lift => 0.06f;
 
+    // What the face is set to in Draw.
+    protected override bool AddLook(ref HashCode look)
+    {
+        look.Add(Interactable ? Hue : Hue.Locked);
+        look.Add(IsSunk);
+        look.Add(IsLit);
+        return true;
+    }
+
     protected override void Draw(Painter painter)
     {
         var wanted = Interactable ? Hue : Hue.Locked;

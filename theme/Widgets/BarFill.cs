@@ -25,6 +25,8 @@ internal sealed class BarFill : Node
     {
         private static readonly Sprite Stripe = "ui/bar-stripe";
 
+        protected override bool AddLook(ref HashCode look) => true;
+
         protected override void Draw(Painter painter)
         {
             var (side, end) = (Size.Y, Bounds.Max.X - (Size.Y * 1.3f));
