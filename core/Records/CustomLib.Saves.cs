@@ -7,21 +7,8 @@ public static partial class CustomLib
 {
     /// <param name="mend">Brings the record's values to sound ones, and tells whether it changed any.</param>
     /// <exception cref="DataFileException">The file cannot be opened.</exception>
-    public static UserData LoadPlayerData(Func<UserData, bool>? mend = null)
-    {
-        var data = SaveFile.Load<UserData>(PlayerPrefsConfig.PLAYER_DATA, loaded =>
-        {
-            loaded.CheckNullableObject();
-            return mend?.Invoke(loaded) is true;
-        });
-        if (data is null)
-        {
-            data = new UserData();
-            mend?.Invoke(data);
-        }
-
-        return data;
-    }
+    public static UserData LoadPlayerData(Func<UserData, bool>? mend = null) =>
+        Load(PlayerPrefsConfig.PLAYER_DATA, data => data.CheckNullableObject(), mend);
 
     public static void SavePlayerData(UserData data) => SaveFile.Save(PlayerPrefsConfig.PLAYER_DATA, data);
 
@@ -29,19 +16,25 @@ public static partial class CustomLib
     public static UserQuestData LoadPlayerQuestData(Func<UserQuestData, bool>? mend = null)
     {
         Log.Info($"Load Quest {App.Data.PathOf(PlayerPrefsConfig.PLAYER_QUEST_DATA)}");
-        var data = SaveFile.Load<UserQuestData>(PlayerPrefsConfig.PLAYER_QUEST_DATA, loaded =>
+        return Load(PlayerPrefsConfig.PLAYER_QUEST_DATA, data => data.CheckNullAbleObject(), mend);
+    }
+
+    public static void SavePlayerQuestData(UserQuestData data) => SaveFile.Save(PlayerPrefsConfig.PLAYER_QUEST_DATA, data);
+
+    // A new record is mended too, since the tables may ask more of it than its defaults hold.
+    private static T Load<T>(string file, Action<T> fillNulls, Func<T, bool>? mend) where T : class, new()
+    {
+        var data = SaveFile.Load<T>(file, loaded =>
         {
-            loaded.CheckNullAbleObject();
+            fillNulls(loaded);
             return mend?.Invoke(loaded) is true;
         });
         if (data is null)
         {
-            data = new UserQuestData();
+            data = new T();
             mend?.Invoke(data);
         }
 
         return data;
     }
-
-    public static void SavePlayerQuestData(UserQuestData data) => SaveFile.Save(PlayerPrefsConfig.PLAYER_QUEST_DATA, data);
 }
