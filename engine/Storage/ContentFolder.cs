@@ -1,8 +1,5 @@
-using System.Collections;
-using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -88,7 +85,7 @@ public sealed class ContentFolder(string root)
         try
         {
             var value = JsonSerializer.Deserialize<T>(stream, Strict) ?? throw new ContentException(file, "the file is empty");
-            if (NullIn(value, elementMayBeNull: false, "$") is { } place)
+            if (JsonNulls.FirstIn(value, Strict) is { } place)
             {
                 throw new ContentException(file, $"at {place}: it must not be null");
             }
@@ -115,67 +112,5 @@ public sealed class ContentFolder(string root)
         }
 
         return deepest;
-    }
-
-    /// <summary>
-    /// The place of the first null among the entries of a list or a dictionary that may not hold one: the reader itself
-    /// refuses a null only where a field may not be null.
-    /// </summary>
-    private static string? NullIn(object value, bool elementMayBeNull, string place)
-    {
-        var info = Strict.GetTypeInfo(value.GetType());
-        switch (info.Kind)
-        {
-            case JsonTypeInfoKind.Object:
-                foreach (var property in info.Properties)
-                {
-                    if (property.Get?.Invoke(value) is { } field
-                        && NullIn(field, ElementMayBeNull(property), $"{place}.{JsonNamingPolicy.CamelCase.ConvertName(property.Name)}") is { } inField)
-                    {
-                        return inField;
-                    }
-                }
-
-                return null;
-            case JsonTypeInfoKind.Dictionary:
-                foreach (DictionaryEntry entry in (IDictionary)value)
-                {
-                    if (EntryNullIn(entry.Value, elementMayBeNull, $"{place}.{entry.Key}") is { } inEntry)
-                    {
-                        return inEntry;
-                    }
-                }
-
-                return null;
-            case JsonTypeInfoKind.Enumerable:
-                foreach (var (index, entry) in ((IEnumerable)value).Cast<object?>().Index())
-                {
-                    if (EntryNullIn(entry, elementMayBeNull, $"{place}[{index}]") is { } inEntry)
-                    {
-                        return inEntry;
-                    }
-                }
-
-                return null;
-            default:
-                return null;
-        }
-    }
-
-    private static string? EntryNullIn(object? entry, bool mayBeNull, string place) => entry is null
-        ? mayBeNull ? null : place
-        : NullIn(entry, elementMayBeNull: false, place);
-
-    // A list's entry may be null only where its type says so, as in float?[] or List<Layer?>.
-    private static bool ElementMayBeNull(JsonPropertyInfo property)
-    {
-        var nullability = property.AttributeProvider switch
-        {
-            PropertyInfo member => new NullabilityInfoContext().Create(member),
-            FieldInfo member => new NullabilityInfoContext().Create(member),
-            _ => null,
-        };
-        var element = nullability?.ElementType ?? nullability?.GenericTypeArguments.LastOrDefault();
-        return element is null || element.ReadState != NullabilityState.NotNull;
     }
 }
