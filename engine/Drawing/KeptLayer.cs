@@ -332,8 +332,11 @@ internal sealed class KeptLayer : IDisposable
             if (Surface is null || Size != size)
             {
                 Surface?.Dispose();
-                var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-                Surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
+
+                // On the GPU a row to spare, which the picture leaves out (see Finish).
+                var spareRows = gpu is null ? 0 : 1;
+                var info = new SKImageInfo(size.Width, size.Height + spareRows, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+                Surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
                 Size = size;
             }
 
@@ -341,7 +344,26 @@ internal sealed class KeptLayer : IDisposable
             Surface.Canvas.Clear(SKColors.Transparent);
         }
 
-        public void Finish() => Image = Surface?.Snapshot();
+        public void Finish()
+        {
+            if (Surface?.Context is not GRContext gpu)
+            {
+                Image = Surface?.Snapshot();
+                return;
+            }
+
+            // A software GPU shows the surface's own picture far more slowly than a copy (a home frame took about 1.5 ms more),
+            // and a copy of all of it would be the surface's own again. The surface is only wanted for the next drawing.
+            var drawn = Surface.Snapshot();
+            Image = drawn.Subset(gpu, SKRectI.Create(Size)) ?? drawn;
+            if (Image != drawn)
+            {
+                drawn.Dispose();
+            }
+
+            Surface.Dispose();
+            Surface = null;
+        }
 
         public void Dispose()
         {
