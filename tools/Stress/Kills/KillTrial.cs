@@ -59,7 +59,7 @@ public static class KillTrial
             SamplePlayers.OptionsFor(seed, random).PrepareData?.Invoke(folder);
             for (var kill = 0; kill < count; kill++)
             {
-                var (fromSaved, reached, killedIn) = PlayAndKill(folder, random);
+                var (fromSaved, told, killedIn) = PlayAndKill(folder, random);
                 report.Count("kills");
                 report.Count(killedIn switch
                 {
@@ -69,7 +69,7 @@ public static class KillTrial
                     _ => "kills_at_other_moments",
                 });
                 report.Count("kills_during_a_write", Directory.GetFiles(folder, "*" + DataFolder.Unfinished).Length > 0 ? 1 : 0);
-                CheckSaves(folder, fromSaved, reached, report);
+                CheckSaves(folder, fromSaved, told, report);
             }
         }
         finally
@@ -80,9 +80,10 @@ public static class KillTrial
 
     /// <returns>
     /// The balances and the progress after each move from the last one whose saves were all on the disk before the kill on
-    /// (none if no move was), the same after the last move of all, and the moment that the last move told of before the kill.
+    /// (none if no move was), the same after every move that was told of, and the moment that the last move told of before
+    /// the kill.
     /// </returns>
-    private static (List<long[]> FromSaved, long[] Reached, Moment KilledIn) PlayAndKill(string folder, RandomSource random)
+    private static (List<long[]> FromSaved, List<long[]> Told, Moment KilledIn) PlayAndKill(string folder, RandomSource random)
     {
         using var victim = ToolProcess.Start("stress", Victim.CommandName, folder, random.Range(0, int.MaxValue));
         List<string> lines = [];
@@ -118,7 +119,8 @@ public static class KillTrial
         // landed, nothing is promised.
         var landed = moments.Max(moment => moment[1]);
         var saved = moments.FindLastIndex(moment => moment[0] <= landed);
-        return (saved < 0 ? [] : [.. moments[saved..].Select(moment => moment[3..])], moments[^1][3..], killedIn);
+        List<long[]> told = [.. moments.Select(moment => moment[3..])];
+        return (saved < 0 ? [] : told[saved..], told, killedIn);
 
         string ReadMove() => victim.StandardOutput.ReadLine() ?? throw new PlayException("The game ended before it was killed.");
     }
@@ -129,7 +131,7 @@ public static class KillTrial
     /// Reads what the kill left. The progress may not go back behind the last move that was all on the disk, and where no
     /// move after that one lowered them, neither may the coins and the diamonds.
     /// </summary>
-    private static void CheckSaves(string folder, List<long[]> fromSaved, long[] reached, TrialReport report)
+    private static void CheckSaves(string folder, List<long[]> fromSaved, List<long[]> told, TrialReport report)
     {
         using var host = new TestHost(new TestOptions { DataDirectory = folder });
         var manager = host.AddGameManager();
@@ -144,17 +146,36 @@ public static class KillTrial
             throw new PlayException($"The kill left {Path.GetFileName(damaged)}.");
         }
 
-        if (fromSaved is [var saved, ..])
+        if (IsBehind(loaded, fromSaved, told))
         {
-            var isGrowing = fromSaved.Zip(fromSaved.Skip(1))
-                .All(pair => pair.First[0] <= pair.Second[0] && pair.First[1] <= pair.Second[1]);
-            var behind = loaded.Zip(saved).Select((pair, index) => pair.First < pair.Second && (index >= 2 || isGrowing));
-            if (behind.Any(isBehind => isBehind))
-            {
-                throw new PlayException($"Saved {string.Join(' ', saved)}, but loaded {string.Join(' ', loaded)}.");
-            }
+            throw new PlayException($"Saved {string.Join(' ', fromSaved[0])}, but loaded {string.Join(' ', loaded)}.");
         }
 
-        report.Count("kills_that_took_the_last_move", loaded.Zip(reached).Any(pair => pair.First < pair.Second) ? 1 : 0);
+        report.Count("kills_that_took_the_last_move", loaded.Zip(told[^1]).Any(pair => pair.First < pair.Second) ? 1 : 0);
+    }
+
+    /// <summary>
+    /// Whether the record that a kill left has lost what the moves had saved: any progress, or coins and diamonds where no
+    /// move since the saved one lowered them. The move that the kill cut short, whose line was never told, may have spent
+    /// and have its write land; a record that no move told of, with all the progress of the last one that was, is that
+    /// move's, and its balances may be lower.
+    /// </summary>
+    /// <param name="loaded">The balances and then the progress.</param>
+    /// <param name="fromSaved">The same after each move from the last one whose saves were all on the disk on.</param>
+    /// <param name="told">The same after every move that was told of.</param>
+    public static bool IsBehind(long[] loaded, List<long[]> fromSaved, List<long[]> told)
+    {
+        if (fromSaved is not [var saved, ..])
+        {
+            return false;
+        }
+
+        var isGrowing = fromSaved.Zip(fromSaved.Skip(1))
+            .All(pair => pair.First[0] <= pair.Second[0] && pair.First[1] <= pair.Second[1]);
+        var isFromTheCutMove = !told.Exists(state => state.SequenceEqual(loaded))
+            && loaded.Zip(told[^1]).Skip(2).All(pair => pair.First >= pair.Second);
+        var areBalancesKept = isGrowing && !isFromTheCutMove;
+        var behind = loaded.Zip(saved).Select((pair, index) => pair.First < pair.Second && (index >= 2 || areBalancesKept));
+        return behind.Any(isBehind => isBehind);
     }
 }
