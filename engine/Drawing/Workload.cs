@@ -1,6 +1,10 @@
 namespace Reefrise.Engine;
 
-/// <summary>Counts the pixels that a frame covers, and hands them to the GPU whenever they come to more than half a screen.</summary>
+/// <summary>
+/// Counts the pixels that a frame's pictures, fills and layers cover, and hands them to the GPU whenever they come to
+/// <see cref="ShareOfScreen"/> of a screen. Creatures, particles and letters are not counted: counted as well, they moved
+/// the handovers but not the time of a battle frame.
+/// </summary>
 internal struct Workload(Vector2 screen, Action? submit)
 {
     // Handed over this often, a software GPU drew a home frame in about 15% less time than at nine tenths of a screen,
