@@ -40,6 +40,9 @@ public sealed class Painter : IDisposable
     /// <summary>Adds light in place of covering.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>Off, every text is drawn letter by letter, as if none kept a picture of its letters.</summary>
+    public bool KeepsLetterPictures { get; set; } = true;
+
     /// <summary>Cuts pictures to a rectangle, without the cost of a clip.</summary>
     public Rect? Crop { get; set; }
 
@@ -139,6 +142,15 @@ public sealed class Painter : IDisposable
             Draws++;
             workload.Add(target.Transformed(Transform).Intersect(visiblePixels));
         }
+    }
+
+    /// <summary>Draws a picture of letters in their own colours, tinted as letters drawn one by one would be.</summary>
+    /// <param name="target">On <see cref="Canvas"/>.</param>
+    internal void DrawLetters(SKImage picture, SKRect target)
+    {
+        var paint = Prepare(Color.White.WithAlpha(Tint.A), filters.For(Tint, Color.Clear));
+        Canvas.DrawImage(picture, SKRect.Create(picture.Width, picture.Height), target, Smooth, paint);
+        Draws++;
     }
 
     /// <summary>The sprite's pixels for drawing it in <paramref name="box"/>; null while they are being made.</summary>

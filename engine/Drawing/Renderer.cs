@@ -19,6 +19,13 @@ internal sealed class Renderer(LayerStack layers) : IDisposable
     /// <summary>Off, every node is drawn anew in each frame, as if none kept a layer.</summary>
     public bool KeepsLayers { get; set; } = true;
 
+    /// <inheritdoc cref="Painter.KeepsLetterPictures"/>
+    public bool KeepsLetterPictures
+    {
+        get => painter.KeepsLetterPictures;
+        set => painter.KeepsLetterPictures = value;
+    }
+
     /// <returns>False if an opaque canvas spared the layers below it.</returns>
     public bool Draw(SKCanvas canvas, Action? submit)
     {

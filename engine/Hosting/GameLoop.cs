@@ -95,6 +95,13 @@ public sealed class GameLoop : IDisposable
         set => renderer.KeepsLayers = value;
     }
 
+    /// <inheritdoc cref="Renderer.KeepsLetterPictures"/>
+    public bool KeepsLetterPictures
+    {
+        get => renderer.KeepsLetterPictures;
+        set => renderer.KeepsLetterPictures = value;
+    }
+
     internal LayerStack Layers { get; }
 
     internal Typeface Typeface => typeface ??= new Typeface(Setup.Content);

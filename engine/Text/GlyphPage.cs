@@ -18,6 +18,9 @@ internal sealed class GlyphPage : IDisposable
         canvas.Clear();
     }
 
+    /// <summary>The coverage itself, for copying letters from it on the processor.</summary>
+    public SKBitmap Pixels => bitmap;
+
     /// <summary>Good until the next <see cref="Edit"/>.</summary>
     public Texture Texture => texture ??= new Texture(SKImage.FromBitmap(bitmap));
 

@@ -22,6 +22,9 @@ internal sealed class GlyphSheet(float weight, float drop, int step) : IDisposab
     private readonly Dictionary<Glyph, Picture> pictures = [];
     private readonly List<GlyphPage> pages = [];
 
+    /// <summary>Pixels for each unit of the typeface.</summary>
+    public float Scale => scale;
+
     public static int StepFor(float pixelsPerUnit) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Log2(pixelsPerUnit * Oversampling) * StepsPerDoubling), CoarsestStep, FinestStep);
 
@@ -41,8 +44,11 @@ internal sealed class GlyphSheet(float weight, float drop, int step) : IDisposab
             StrokeJoin = SKStrokeJoin.Round,
         };
         var reach = (pen.StrokeWidth / 2) + (1 / scale);
-        var box = SKRect.Inflate(glyph.Path.TightBounds, reach, reach);
-        var size = new SKSizeI((int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling((box.Height + drop) * scale));
+        var inked = SKRect.Inflate(glyph.Path.TightBounds, reach, reach);
+
+        // In whole pixels from the letter's origin, so that a letter's pictures for every pen line up pixel for pixel.
+        var box = new SKRect(Whole(inked.Left, MathF.Floor), Whole(inked.Top, MathF.Floor), Whole(inked.Right, MathF.Ceiling), Whole(inked.Bottom, MathF.Ceiling));
+        var size = new SKSizeI((int)MathF.Round(box.Width * scale), (int)MathF.Ceiling(MathF.Round(box.Height * scale) + (drop * scale)));
         var pixels = Reserve(size);
 
         var canvas = pages[^1].Edit();
@@ -57,6 +63,8 @@ internal sealed class GlyphSheet(float weight, float drop, int step) : IDisposab
 
         return new Picture(pages[^1], pixels, SKRect.Create(box.Left, box.Top, size.Width / scale, size.Height / scale));
     }
+
+    private float Whole(float units, Func<float, float> rounding) => rounding(units * scale) / scale;
 
     private SKRect Reserve(SKSizeI size)
     {

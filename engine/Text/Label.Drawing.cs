@@ -6,6 +6,9 @@ namespace Reefrise.Engine;
 public partial class Label
 {
     private const float UnderlineDepth = 146;
+
+    // So nearly opaque that the outlines could not show through by so much as a shade.
+    private const float Opaque = 0.99f;
     private const float UnderlineWeight = 11;
 
     protected override void Draw(Painter painter)
@@ -16,6 +19,12 @@ public partial class Label
         }
 
         var (typeface, pixelsPerUnit) = (App.Loop.Typeface, painter.PixelsPerUnit * unit);
+        if (KeepsPicture(painter))
+        {
+            DrawPicture(painter, typeface, pixelsPerUnit);
+            return;
+        }
+
         if (Style.OutlineWeight > 0)
         {
             DrawLetters(painter, typeface.SheetFor(Style.OutlineWeight, Style.Drop, pixelsPerUnit), Style.Outline);
@@ -45,16 +54,65 @@ public partial class Label
         return true;
     }
 
-    private void DrawLetters(Painter painter, GlyphSheet sheet, Color? outline)
+    protected override void OnLiveChanged()
     {
-        // A page is copied anew after each change, so every missing letter is added before the first is drawn.
-        foreach (ref var letter in layout.Letters)
+        if (!IsLive)
         {
-            sheet.PictureOf(letter.Glyph);
+            DropPicture();
+        }
+    }
+
+    protected override void OnDestroyed() => DropPicture();
+
+    /// <summary>
+    /// A straight text in full colour keeps a picture of its letters. One that fades is drawn letter by letter, since the
+    /// outlines would show through letters that fade on their own.
+    /// </summary>
+    private bool KeepsPicture(Painter painter) =>
+        painter.KeepsLetterPictures && ArchRadius <= 0 && !HasTags && Color.A * painter.Tint.A >= Opaque;
+
+    private void DrawPicture(Painter painter, Typeface typeface, float pixelsPerUnit)
+    {
+        var fill = typeface.SheetFor(Style.Weight, 0, pixelsPerUnit);
+        var look = new LetterPicture.Look(layoutCount, GlyphSheet.StepFor(pixelsPerUnit), Color, Bounds, Alignment);
+        picture ??= new LetterPicture();
+        if (!picture.Shows(look))
+        {
+            if (Style.OutlineWeight > 0)
+            {
+                AddLetters(picture, typeface.SheetFor(Style.OutlineWeight, Style.Drop, pixelsPerUnit), Style.Outline);
+            }
+
+            AddLetters(picture, fill, null);
+            picture.Paint(look, fill.Scale / unit);
         }
 
+        picture.Draw(painter);
+    }
+
+    private void AddLetters(LetterPicture to, GlyphSheet sheet, Color? outline)
+    {
+        var inset = InsetOf(sheet);
+        foreach (ref var letter in layout.Letters)
+        {
+            if (!letter.Glyph.IsBlank)
+            {
+                var (page, pixels, box) = sheet.PictureOf(letter.Glyph);
+                to.Add(page, pixels, TargetOf(letter, box, inset), Shown(outline ?? letter.Color));
+            }
+        }
+    }
+
+    private void DropPicture()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
+
+    private void DrawLetters(Painter painter, GlyphSheet sheet, Color? outline)
+    {
         var straight = painter.Transform;
-        var inset = new Vector2(Style.Weight, Typeface.Baseline - App.Loop.Typeface.CapitalHeight) / 2;
+        var inset = InsetOf(sheet);
         (GlyphPage Page, Color Color)? run = null;
         foreach (ref var letter in layout.Letters)
         {
@@ -70,9 +128,7 @@ public partial class Label
             }
 
             var (page, pixels, box) = sheet.PictureOf(letter.Glyph);
-            var origin = corner + ((inset + new Vector2(letter.Glyph.Bearing, 0)) * unit);
-            var target = new SKRect(box.Left * unit, box.Top * unit, box.Right * unit, box.Bottom * unit);
-            target.Offset(origin.X, -origin.Y);
+            var target = TargetOf(letter, box, inset);
             var color = Shown(outline ?? letter.Color);
             if (ArchRadius > 0)
             {
@@ -115,6 +171,28 @@ public partial class Label
                 painter.Fill(new Rect(start, start + (new Vector2(length, UnderlineWeight) * unit)), Shown(letter.Color));
             }
         }
+    }
+
+    /// <summary>
+    /// How far letters sit in from their places. Every missing letter is added to the sheet first, since a page is copied
+    /// anew after each change.
+    /// </summary>
+    private Vector2 InsetOf(GlyphSheet sheet)
+    {
+        foreach (ref var letter in layout.Letters)
+        {
+            sheet.PictureOf(letter.Glyph);
+        }
+
+        return new Vector2(Style.Weight, Typeface.Baseline - App.Loop.Typeface.CapitalHeight) / 2;
+    }
+
+    private SKRect TargetOf(in Letter letter, SKRect box, Vector2 inset)
+    {
+        var origin = CornerOf(letter) + ((inset + new Vector2(letter.Glyph.Bearing, 0)) * unit);
+        var target = new SKRect(box.Left * unit, box.Top * unit, box.Right * unit, box.Bottom * unit);
+        target.Offset(origin.X, -origin.Y);
+        return target;
     }
 
     private Color Shown(Color? special) => special?.WithAlpha(special.Value.A * Color.A) ?? Color;

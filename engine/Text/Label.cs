@@ -13,6 +13,10 @@ public partial class Label : Graphic
     private Vector2 ownSize;
     private bool isStale = true;
 
+    // Counts the layouts, for the picture of the letters.
+    private int layoutCount;
+    private LetterPicture? picture;
+
     // The label's units for each unit of the typeface.
     private float unit;
 
@@ -147,6 +151,7 @@ public partial class Label : Graphic
 
     private void Fit(Vector2 room)
     {
+        layoutCount++;
         layout.Read(Text, Style, HasTags);
         var fullUnit = unit = FontSize / App.Loop.Typeface.CapitalHeight;
         layout.Break(Wraps ? room.X / unit : float.PositiveInfinity);

@@ -117,16 +117,130 @@ public sealed class LabelTests : IDisposable
         Assert.Null(At(200, 60));
     }
 
+    public static TheoryData<string> KeptTexts => ["outlined", "inked", "tinted", "shaded"];
+
+    [Theory]
+    [MemberData(nameof(KeptTexts))]
+    public void A_text_kept_as_one_picture_looks_as_its_letters_drawn_one_by_one(string kind)
+    {
+        host.Add(new Canvas
+        {
+            kind switch
+            {
+                "outlined" => new Caption("Mantaro 7", 30).At(-300, 200),
+                "inked" => new InkText("Merge two equal fish\nto get a bigger one", 26).At(220, 150),
+                "tinted" => new Node { new Caption("-150", 46) }.Tinted(Palette.Gold).Scaled(1.3f).Rotated(12).At(-200, -100),
+                _ => new Label("LV 4", 20, TextStyles.Shaded(Palette.Gain)).At(250, -200),
+            },
+        });
+
+        AssertAsDrawnLetterByLetter(isOutlined: kind != "inked");
+    }
+
+    [Fact]
+    public void A_kept_picture_of_letters_follows_the_text_and_its_colour_at_once()
+    {
+        host.Add(new Canvas { new Caption("Mantaro 7", 30).As(out var name) });
+        host.Screenshot().Dispose();
+
+        name.Text = "Whirlo 12";
+        name.Color = Palette.Loss;
+        AssertAsDrawnLetterByLetter(isOutlined: true);
+    }
+
     [Fact]
     public void Drawing_a_text_again_allocates_nothing()
     {
-        host.Add(new Canvas { new Caption($"<color=red>{Sentence}</color>").WithTags(), new Ribbon("VICTORY!") });
+        host.Add(new Canvas { new Caption($"<color=red>{Sentence}</color>").WithTags(), new Ribbon("VICTORY!"), new Caption(Sentence) });
         using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+
+        // The first drawings make what the later ones use.
+        host.Loop.Draw(surface.Canvas);
         host.Loop.Draw(surface.Canvas);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.Loop.Draw(surface.Canvas);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
+    /// The same ink in the same place. A letter in the picture may sit up to half a pixel from where it is drawn alone,
+    /// which changes the ink of a neighbourhood of pixels by a little and moves the text's ink as a whole by less than that.
+    /// </summary>
+    private void AssertAsDrawnLetterByLetter(bool isOutlined)
+    {
+        const float Shift = 48;
+        using var kept = host.Screenshot();
+        var keptDraws = host.Loop.DrawsLastFrame;
+        host.Loop.KeepsLetterPictures = false;
+        using var single = host.Screenshot();
+        var singleDraws = host.Loop.DrawsLastFrame;
+        host.Loop.KeepsLetterPictures = true;
+
+        Assert.Equal(1, keptDraws);
+        Assert.Equal(isOutlined ? 2 : 1, singleDraws);
+        var (a, b) = (new Ink(kept), new Ink(single));
+        Assert.Equal(b.Total, a.Total, tolerance: b.Total / 50);
+        Assert.Equal(b.Centre.X, a.Centre.X, tolerance: 0.5f);
+        Assert.Equal(b.Centre.Y, a.Centre.Y, tolerance: 0.5f);
+        Assert.InRange(a.FarthestFrom(b), 0, Shift);
+    }
+
+    /// <summary>The colours of a frame's pixels, which on black are the ink of its letters.</summary>
+    private sealed class Ink
+    {
+        private readonly int width;
+        private readonly int height;
+        private readonly SKColor[] pixels;
+
+        public Ink(SKBitmap frame)
+        {
+            (width, height, pixels) = (frame.Width, frame.Height, frame.Pixels);
+            var weighted = Vector2.Zero;
+            for (var i = 0; i < pixels.Length; i++)
+            {
+                var brightness = (float)pixels[i].Red + pixels[i].Green + pixels[i].Blue;
+                Total += brightness;
+                weighted += new Vector2(i % width, i / width) * brightness;
+            }
+
+            Centre = weighted / Total;
+        }
+
+        public float Total { get; }
+
+        public Vector2 Centre { get; }
+
+        /// <summary>The greatest difference in a channel between the means of the same three by three pixels.</summary>
+        public float FarthestFrom(Ink other)
+        {
+            var farthest = 0f;
+            for (var y = 1; y < height - 1; y++)
+            {
+                for (var x = 1; x < width - 1; x++)
+                {
+                    var difference = Vector3.Abs(MeanAround(x, y) - other.MeanAround(x, y));
+                    farthest = MathF.Max(farthest, MathF.Max(difference.X, MathF.Max(difference.Y, difference.Z)));
+                }
+            }
+
+            return farthest;
+        }
+
+        private Vector3 MeanAround(int x, int y)
+        {
+            var sum = Vector3.Zero;
+            for (var dy = -1; dy <= 1; dy++)
+            {
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    var pixel = pixels[((y + dy) * width) + x + dx];
+                    sum += new Vector3(pixel.Red, pixel.Green, pixel.Blue);
+                }
+            }
+
+            return sum / 9;
+        }
     }
 }
