@@ -49,7 +49,7 @@ internal static class BattleBench
             pauses.Look();
             if (pilot.Boss is { } boss)
             {
-                frames.Take(stage.Frame, counts: () => !GameController.IsMatchPaused && boss.IsInCam());
+                frames.Take(stage.Frame, counts: () => !GameController.IsMatchPaused && boss.IsInCam() && !stage.IsMaking);
             }
             else if (quietFrames++ % QuietFramesPerPicture == 0)
             {

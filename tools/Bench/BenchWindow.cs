@@ -43,11 +43,17 @@ internal sealed class BenchWindow : IDisposable
         }
     }
 
-    /// <summary>Art is made in real time, so the limit is on real time too.</summary>
+    /// <summary>
+    /// Whether art or sounds are being made. A game makes each sound once, when it is first wanted, on a core of its own
+    /// for up to seconds, so a frame timed meanwhile would count more than itself.
+    /// </summary>
+    public bool IsMaking => !Game.Loop.Art.IsSettled || !Game.Loop.Audio.Synthesis.IsCompleted;
+
+    /// <summary>Art and sounds are made in real time, so the limit is on real time too.</summary>
     public void AwaitScene(string scene)
     {
         var start = Stopwatch.GetTimestamp();
-        while (Game.Scene != scene || !Game.Loop.Art.IsSettled)
+        while (Game.Scene != scene || IsMaking)
         {
             if (Stopwatch.GetElapsedTime(start) > Patience)
             {

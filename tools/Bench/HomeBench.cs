@@ -34,6 +34,7 @@ internal static class HomeBench
     {
         using var stage = OpenFullBoard();
         StartBonusTime(stage);
+        stage.AwaitScene(SceneNames.Home);
         var frames = Samples.Of(Frames, stage.Frame, () => stage.Draws);
         return [new("home_frame_ms", frames.Median), new("home_draws_per_frame", frames.MeanDraws)];
     }
