@@ -52,14 +52,8 @@ public sealed class KeptLayerTests
     /// <summary>Draws the present frame once more with no layer kept, and compares every pixel.</summary>
     private static void AssertAsDrawnAnew(TestGame game, bool fewerDraws = false)
     {
-        using var kept = game.Screenshot();
-        var keptDraws = game.Loop.DrawsLastFrame;
-        game.Loop.KeepsLayers = false;
-        using var fresh = game.Screenshot();
-        var freshDraws = game.Loop.DrawsLastFrame;
-        game.Loop.KeepsLayers = true;
-
-        var (pixels, unlike) = (kept.Pixels, fresh.Pixels);
+        using var shots = game.ScreenshotsWithAndWithout(keeps => game.Loop.KeepsLayers = keeps);
+        var (pixels, unlike) = (shots.Usual.Pixels, shots.Without.Pixels);
         var apart = 0;
         for (var i = 0; i < pixels.Length; i++)
         {
@@ -71,7 +65,7 @@ public sealed class KeptLayerTests
         Assert.InRange(apart, 0, EdgePixels);
         if (fewerDraws)
         {
-            Assert.InRange(keptDraws, 0, freshDraws * 9 / 10);
+            Assert.InRange(shots.UsualDraws, 0, shots.WithoutDraws * 9 / 10);
         }
     }
 }

@@ -171,16 +171,11 @@ public sealed class LabelTests : IDisposable
     private void AssertAsDrawnLetterByLetter(bool isOutlined)
     {
         const float Shift = 48;
-        using var kept = host.Screenshot();
-        var keptDraws = host.Loop.DrawsLastFrame;
-        host.Loop.KeepsLetterPictures = false;
-        using var single = host.Screenshot();
-        var singleDraws = host.Loop.DrawsLastFrame;
-        host.Loop.KeepsLetterPictures = true;
+        using var shots = host.ScreenshotsWithAndWithout(keeps => host.Loop.KeepsLetterPictures = keeps);
 
-        Assert.Equal(1, keptDraws);
-        Assert.Equal(isOutlined ? 2 : 1, singleDraws);
-        var (a, b) = (new Ink(kept), new Ink(single));
+        Assert.Equal(1, shots.UsualDraws);
+        Assert.Equal(isOutlined ? 2 : 1, shots.WithoutDraws);
+        var (a, b) = (new Ink(shots.Usual), new Ink(shots.Without));
         Assert.Equal(b.Total, a.Total, tolerance: b.Total / 50);
         Assert.Equal(b.Centre.X, a.Centre.X, tolerance: 0.5f);
         Assert.Equal(b.Centre.Y, a.Centre.Y, tolerance: 0.5f);

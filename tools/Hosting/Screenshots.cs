@@ -15,6 +15,24 @@ public static class Screenshots
             return bitmap;
         }
 
+        /// <summary>
+        /// The present frame drawn as it is and then once more with a way of drawing switched off, with the calls on the
+        /// canvas that each made. The way is switched on again afterwards.
+        /// </summary>
+        public BothWays ScreenshotsWithAndWithout(Action<bool> switchTo)
+        {
+            var (usual, usualDraws) = (host.Screenshot(), host.Loop.DrawsLastFrame);
+            switchTo(false);
+            try
+            {
+                return new BothWays(usual, usualDraws, host.Screenshot(), host.Loop.DrawsLastFrame);
+            }
+            finally
+            {
+                switchTo(true);
+            }
+        }
+
         public void SaveScreenshot(string path)
         {
             using var bitmap = host.Screenshot();
@@ -29,5 +47,15 @@ public static class Screenshots
             var pixels = host.Loop.Screen.InterfaceToPixels(point);
             return bitmap.GetPixel((int)pixels.X, bitmap.Height - 1 - (int)pixels.Y);
         }
+    }
+}
+
+/// <summary>One frame drawn in memory in two ways, and the calls on the canvas that each made.</summary>
+public sealed record BothWays(SKBitmap Usual, int UsualDraws, SKBitmap Without, int WithoutDraws) : IDisposable
+{
+    public void Dispose()
+    {
+        Usual.Dispose();
+        Without.Dispose();
     }
 }
