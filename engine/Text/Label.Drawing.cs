@@ -6,10 +6,10 @@ namespace Reefrise.Engine;
 public partial class Label
 {
     private const float UnderlineDepth = 146;
+    private const float UnderlineWeight = 11;
 
     // So nearly opaque that the outlines could not show through by so much as a shade.
     private const float Opaque = 0.99f;
-    private const float UnderlineWeight = 11;
 
     protected override void Draw(Painter painter)
     {
@@ -73,11 +73,11 @@ public partial class Label
 
     private void DrawPicture(Painter painter, Typeface typeface, float pixelsPerUnit)
     {
-        var fill = typeface.SheetFor(Style.Weight, 0, pixelsPerUnit);
         var look = new LetterPicture.Look(layoutCount, GlyphSheet.StepFor(pixelsPerUnit), Color, Bounds, Alignment);
         picture ??= new LetterPicture();
         if (!picture.Shows(look))
         {
+            var fill = typeface.SheetFor(Style.Weight, 0, pixelsPerUnit);
             if (Style.OutlineWeight > 0)
             {
                 AddLetters(picture, typeface.SheetFor(Style.OutlineWeight, Style.Drop, pixelsPerUnit), Style.Outline);
