@@ -151,6 +151,7 @@ public sealed class Painter : IDisposable
         var paint = Prepare(Color.White.WithAlpha(Tint.A), filters.For(Tint, Color.Clear));
         Canvas.DrawImage(picture, SKRect.Create(picture.Width, picture.Height), target, Smooth, paint);
         Draws++;
+        workload.AddCall();
     }
 
     /// <summary>The sprite's pixels for drawing it in <paramref name="box"/>; null while they are being made.</summary>
@@ -216,7 +217,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>For what draws on <see cref="Canvas"/> itself.</summary>
-    internal void CountDraw() => Draws++;
+    internal void CountDraw()
+    {
+        Draws++;
+        workload.AddCall();
+    }
 
     internal void BeginNode(Matrix3x2 toPixels, Color tint) =>
         (Transform, Tint, Wash, Additive, Crop) = (toPixels, tint, Color.Clear, false, null);

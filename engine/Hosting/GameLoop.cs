@@ -134,7 +134,7 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>Draws the present state onto a canvas of the screen's size.</summary>
-    /// <param name="submit">Called after each half screen or so, so that a GPU can fill that while the rest is being drawn.</param>
+    /// <param name="submit">Called a few times in a frame, so that a GPU can fill what has been drawn while the rest is being drawn.</param>
     public void Draw(SKCanvas canvas, Action? submit = null)
     {
         Input.RefreshHover();

@@ -64,6 +64,32 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(rows, Sample(game));
     }
 
+    [Theory]
+    [InlineData(50, false, 0)]
+    [InlineData(150, false, 1)]
+    [InlineData(1000, false, 3)]
+    [InlineData(2, true, 2)]
+    [InlineData(6, true, 3)]
+    public void A_frame_goes_to_the_GPU_in_a_few_parts_as_its_calls_and_pixels_add_up(int blocks, bool fillScreen, int parts)
+    {
+        var game = Start();
+        var canvas = new Canvas();
+        for (var i = 0; i < blocks; i++)
+        {
+            canvas.Add(fillScreen
+                ? new Block(Color.White.WithAlpha(0.1f)).Stretched()
+                : new Block(Color.White).Sized(4).At((i % 40 * 10) - 200, (i / 40 * 10) - 200));
+        }
+
+        game.Add(canvas);
+        game.RunFrames();
+        using var bitmap = new SKBitmap(960, 540);
+        using var target = new SKCanvas(bitmap);
+        var handovers = 0;
+        game.Loop.Draw(target, () => handovers++);
+        Assert.Equal(parts, handovers);
+    }
+
     [Fact]
     public void An_opaque_picture_keeps_its_colour_out_to_its_outermost_pixels()
     {
