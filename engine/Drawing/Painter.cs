@@ -138,7 +138,7 @@ public sealed class Painter : IDisposable
         if (!target.IsEmpty)
         {
             var image = raster.Texture.ImageOn(Gpu);
-            Canvas.DrawImage(image, raster.PixelsOf(covered), ToCanvas(target), Smooth, PicturePaint(color));
+            Canvas.DrawImage(image, raster.PixelsOf(covered), ToCanvas(target), Smooth, PicturePaint(color, raster.IsOpaque));
             Draws++;
             workload.Add(target.Transformed(Transform).Intersect(visiblePixels));
         }
@@ -162,11 +162,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>The shared paint, set for a full-colour picture that is multiplied by <paramref name="color"/>.</summary>
-    public SKPaint PicturePaint(Color color)
-    {
-        var tint = color * Tint;
-        return Prepare(Color.White.WithAlpha(tint.A), filters.For(tint, Wash));
-    }
+    public SKPaint PicturePaint(Color color) => PicturePaint(color, isOpaque: false);
 
     /// <summary>The shared paint, set for a plain shape or a picture that has only an alpha channel.</summary>
     public SKPaint ShapePaint(Color color) => Prepare(color * Tint, null);
@@ -247,7 +243,15 @@ public sealed class Painter : IDisposable
 
     private static bool Covers(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
-    private SKPaint Prepare(Color color, SKColorFilter? wantedFilter)
+    /// <param name="isOpaque">Every pixel of the picture is opaque.</param>
+    private SKPaint PicturePaint(Color color, bool isOpaque)
+    {
+        var tint = color * Tint;
+        return Prepare(Color.White.WithAlpha(tint.A), filters.For(tint, Wash), isOpaque);
+    }
+
+    /// <param name="isOpaque">What is drawn is opaque at full opacity, which neither the tint nor the wash changes.</param>
+    private SKPaint Prepare(Color color, SKColorFilter? wantedFilter, bool isOpaque = false)
     {
         paint.Color = color.ToSkia();
         if (wantedFilter != filter)
@@ -255,7 +259,8 @@ public sealed class Painter : IDisposable
             paint.ColorFilter = filter = wantedFilter;
         }
 
-        var wantedMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        // What is opaque replaces what lies below, and a software GPU spends less on it unblended.
+        var wantedMode = Additive ? SKBlendMode.Plus : isOpaque && color.A >= 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
         if (wantedMode != blendMode)
         {
             paint.BlendMode = blendMode = wantedMode;

@@ -65,6 +65,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.5f, 128)]
+    public void An_opaque_picture_covers_what_lies_below_only_at_full_opacity(float opacity, int redAndBlue)
+    {
+        var game = Start();
+        game.Add(new Canvas { new Block(Color.White).Stretched(), new Image("test/plain").Sized(400).Faded(opacity) });
+
+        // In the green of the middle, over white.
+        using var bitmap = game.Screenshot();
+        var pixel = bitmap.GetPixel(480, 240);
+        Assert.Equal(255, pixel.Green);
+        Assert.InRange(pixel.Red, redAndBlue - 2, redAndBlue + 2);
+        Assert.InRange(pixel.Blue, redAndBlue - 2, redAndBlue + 2);
+    }
+
+    [Theory]
     [InlineData(50, false, 0)]
     [InlineData(150, false, 1)]
     [InlineData(1000, false, 3)]
