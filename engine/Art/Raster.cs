@@ -9,6 +9,7 @@ public sealed class Raster : IDisposable
     {
         Texture = new Texture(image);
         Covered = covered;
+        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
         InkedParts = [.. InkSurvey.Of(image).Select(covered.Part)];
     }
 
@@ -28,7 +29,7 @@ public sealed class Raster : IDisposable
     internal int Bytes => (int)(Size.X * Size.Y) * 4;
 
     /// <summary>Every pixel of <see cref="Covered"/> is opaque.</summary>
-    public bool IsOpaque => Texture.ImageOn(null).AlphaType == SKAlphaType.Opaque;
+    public bool IsOpaque { get; }
 
     internal double LastUsed { get; set; }
 
