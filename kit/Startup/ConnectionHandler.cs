@@ -6,14 +6,22 @@ namespace Morvane;
 public static class ConnectionHandler
 {
     /// <summary>
-    /// Blocks until the address has answered or the time is up. With no address to ask, it takes the system's word.
+    /// Tells on a later frame whether the address has answered before the time was up; the game plays on meanwhile. With no
+    /// address to ask, it takes the system's word.
     /// </summary>
     /// <param name="url">Null for the address that suits the installed culture.</param>
-    public static bool CheckForInternetConnection(int timeoutMs, string? url)
+    public static void CheckForInternetConnection(int timeoutMs, string? url, Action<bool> answered)
     {
         url ??= AddressFor(CultureInfo.InstalledUICulture.Name);
-        return url == "" ? App.Platform.IsNetworkReachable
-            : ServiceSet.Current.Web.Reaches(url, TimeSpan.FromMilliseconds(timeoutMs));
+        if (url == "")
+        {
+            var isReachable = App.Platform.IsNetworkReachable;
+            App.Post(() => answered(isReachable));
+        }
+        else
+        {
+            ServiceSet.Current.Web.Probe(url, TimeSpan.FromMilliseconds(timeoutMs), answered);
+        }
     }
 
     /// <summary>Some regions cannot reach the usual address, and have one of their own.</summary>

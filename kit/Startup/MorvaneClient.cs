@@ -1,6 +1,8 @@
 namespace Morvane;
 
-/// <summary>The kit's start: probes the network, asks which version is current, and arms the daily reminder.</summary>
+/// <summary>
+/// The kit's start: probes the network, asks which version is current, and arms the daily reminder, while the game plays.
+/// </summary>
 public static class MorvaneClient
 {
     private const int ProbeMilliseconds = 10_000;
@@ -29,16 +31,19 @@ public static class MorvaneClient
     public static void Initialize()
     {
         var settings = GameUtils.LoadSDKSettings();
-        if (ConnectionHandler.CheckForInternetConnection(ProbeMilliseconds, url: null))
+        ConnectionHandler.CheckForInternetConnection(ProbeMilliseconds, url: null, isOnline =>
         {
-            GetAppConfig();
-        }
-        else if (settings is { isInternetConnectionRequired: true })
-        {
-            GameUtils.ShowDialog(PopupController.PopupType.CONNECTION_REQUIRED);
-        }
+            if (isOnline)
+            {
+                GetAppConfig();
+            }
+            else if (settings is { isInternetConnectionRequired: true })
+            {
+                GameUtils.ShowDialog(PopupController.PopupType.CONNECTION_REQUIRED);
+            }
 
-        NotificationHandler.NotificationInitialize();
+            NotificationHandler.NotificationInitialize();
+        });
     }
 
     public static void GetAppConfig()

@@ -3,7 +3,8 @@ using System.Text;
 namespace Reefrise.Services;
 
 /// <summary>
-/// The game's HTTP requests, each bounded in time and size. A reply comes on the main thread, or not at all once closed.
+/// The game's HTTP requests, each bounded in time and size, and none on the main thread. A reply comes on the main thread, or
+/// not at all once closed.
 /// </summary>
 public sealed class WebAccess : IDisposable
 {
@@ -22,14 +23,14 @@ public sealed class WebAccess : IDisposable
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https";
 
-    public void Get(string address, Action<WebReply> done) => Start(HttpMethod.Get, address, null, done);
+    public void Get(string address, Action<WebReply> done) => Start(HttpMethod.Get, address, null, Patience, readsBody: true, done);
 
-    public void PostJson(string address, string json, Action<WebReply> done) =>
-        Start(HttpMethod.Post, address, new StringContent(json, Encoding.UTF8, "application/json"), done);
+    public void PostJson(string address, string json, Action<WebReply> done) => Start(
+        HttpMethod.Post, address, new StringContent(json, Encoding.UTF8, "application/json"), Patience, readsBody: true, done);
 
-    /// <summary>Whether the address answers a GET with a success status. Blocks until that is known.</summary>
-    public bool Reaches(string address, TimeSpan timeout) =>
-        Exchange(HttpMethod.Get, address, null, timeout, readsBody: false).GetAwaiter().GetResult().Error is null;
+    /// <summary>Tells whether the address answers a GET with a success status within <paramref name="timeout"/>.</summary>
+    public void Probe(string address, TimeSpan timeout, Action<bool> done) =>
+        Start(HttpMethod.Get, address, null, timeout, readsBody: false, reply => done(reply.Error is null));
 
     public void Dispose()
     {
@@ -41,10 +42,13 @@ public sealed class WebAccess : IDisposable
     private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes) =>
         bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsSpan(Encoding.UTF8.Preamble.Length) : bytes;
 
-    private void Start(HttpMethod method, string address, HttpContent? body, Action<WebReply> done)
+    private void Start(
+        HttpMethod method, string address, HttpContent? body, TimeSpan timeout, bool readsBody, Action<WebReply> done)
     {
         var post = App.Mailbox;
-        _ = Exchange(method, address, body, Patience, readsBody: true).ContinueWith(
+
+        // An exchange runs on the thread that begins it up to its first wait, and the first one has a client to make.
+        _ = Task.Run(() => Exchange(method, address, body, timeout, readsBody)).ContinueWith(
             exchange => post(() =>
             {
                 if (!isClosed)

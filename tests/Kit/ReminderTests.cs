@@ -55,7 +55,7 @@ public class ReminderTests
         using var host = new KitHost();
         Service.Launch = new NotificationLaunch(7, "notify_daily_reminder", new Notification("", "", "", "", App.Now));
 
-        host.RunFrames();
+        host.RunUntil(() => host.TimesLogged("notification_intent_data.Id: ") > 0);
         Assert.Empty(Service.Scheduled);
 
         NotificationHandler.NotificationInitialize();

@@ -102,12 +102,32 @@ public class VersionCheckTests
         var stored = SaveWriter.Write(new VelkGameConfig { isInternetConnectionRequired = isRequired });
         using var host = new KitHost(options.WithFile(PlayerPrefsConfig.VELK_SETTINGS, stored));
 
+        LoopbackServer.Await(host, () => host.TimesLogged("Delivery Time: ") > 0);
         host.RunFor(seconds: 1);
 
         Assert.Equal(
             (status == 204, stops, false),
             (MorvaneClient.currentRequest is not null, host.CanClick("QUIT"), host.CanClick("Close")));
         Assert.Equal(1, host.TimesLogged("Delivery Time: "));
+    }
+
+    [Fact]
+    public void The_game_plays_on_while_the_probe_waits_and_the_check_follows_its_answer()
+    {
+        using var server = new LoopbackServer(204, holds: true);
+        var address = server.Address;
+        using var game = TestGame.Start(new TestOptions
+        {
+            ServiceSettings = settings => settings with { ProbeAddress = address, AppConfigAddress = address },
+        });
+
+        game.RunUntilScene(SceneNames.Home);
+
+        // Waiting in the frame would have had the probe give up long before the home screen.
+        Assert.Equal((1, null, 0), (server.Requests.Count, MorvaneClient.currentRequest, RemindersArmed(game)));
+        server.Release();
+        LoopbackServer.Await(game, () => MorvaneClient.currentRequest is not null);
+        Assert.Equal(1, RemindersArmed(game));
     }
 
     [Fact]
@@ -120,11 +140,17 @@ public class VersionCheckTests
                 settings with { ProbeAddress = "usual", ProbeAddressFa = "first", ProbeAddressZh = "second" },
         });
 
-        Assert.False(ConnectionHandler.CheckForInternetConnection(timeoutMs: 50, server.Address));
+        bool? isOnline = null;
+        ConnectionHandler.CheckForInternetConnection(timeoutMs: 50, server.Address, answer => isOnline = answer);
+        LoopbackServer.Await(host, () => isOnline is not null);
+        Assert.False(isOnline);
         Assert.Equal(
             ["first", "second", "usual", "usual"],
             new[] { "fa-IR", "zh-Hans", "en-GB", "" }.Select(ConnectionHandler.AddressFor));
     }
+
+    private static int RemindersArmed(TestHost host) =>
+        host.Logged().Count(line => line.StartsWith("Delivery Time: ", StringComparison.Ordinal));
 
     private static TestOptions Asking(LoopbackServer server) => new()
     {

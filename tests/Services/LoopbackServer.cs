@@ -13,9 +13,16 @@ internal sealed class LoopbackServer : IDisposable
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
+    private readonly TaskCompletionSource held = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public LoopbackServer(int status, string body = "")
+    /// <param name="holds">Whether every answer waits for <see cref="Release"/>.</param>
+    public LoopbackServer(int status, string body = "", bool holds = false)
     {
+        if (!holds)
+        {
+            Release();
+        }
+
         listener.Start();
         Address = $"http://{listener.LocalEndpoint}";
         _ = Task.Run(() => Serve(status, Encoding.UTF8.GetBytes(body)));
@@ -35,6 +42,8 @@ internal sealed class LoopbackServer : IDisposable
         },
         TimeSpan.FromSeconds(60)));
 
+    public void Release() => held.TrySetResult();
+
     public void Dispose()
     {
         stop.Cancel();
@@ -49,6 +58,7 @@ internal sealed class LoopbackServer : IDisposable
             var stream = client.GetStream();
             Requests.Enqueue(Read(new StreamReader(stream)));
             await Task.Delay(status == Silent ? Timeout.Infinite : 0, stop.Token);
+            await held.Task.WaitAsync(stop.Token);
             await stream.WriteAsync(
                 Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nRetry-After: 60\r\nConnection: close\r\n\r\n"));
             await stream.WriteAsync(body);
