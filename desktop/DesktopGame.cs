@@ -15,7 +15,7 @@ internal static class DesktopGame
             using var quit = new QuitRequest();
             SdlVideo.Start();
             using var folder = DataFolderLock.Take(options.DataDirectory);
-            using var log = new LogFile(folder.Folder, Console.Error);
+            using var log = new LogFile(folder.Folder, Terminal.Errors);
             try
             {
                 Run(options with { DataDirectory = folder.Folder }, quit);

@@ -10,7 +10,7 @@ internal static class FailureNotice
 
     public static unsafe int Show(string message)
     {
-        Console.Error.WriteLine($"reefrise: {message}");
+        Terminal.Errors.WriteLine($"reefrise: {message}");
 
         // Started from an icon, a menu or a file manager, the game has no terminal to be read in, so the box is all there is:
         // it waits for the player, however long. Whoever runs the game under their own control can close it or end the game.

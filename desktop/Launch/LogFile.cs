@@ -7,10 +7,10 @@ public sealed class LogFile : IDisposable
     public const int MostBytes = 1 << 20;
 
     private readonly BoundedTextFile file;
-    private readonly TextWriter terminal;
+    private readonly Terminal terminal;
     private string? lastShown;
 
-    public LogFile(string folder, TextWriter terminal)
+    public LogFile(string folder, Terminal terminal)
     {
         file = new BoundedTextFile(Path.Combine(folder, FileName), MostBytes, trouble: terminal.WriteLine);
         this.terminal = terminal;

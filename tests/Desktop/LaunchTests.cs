@@ -69,7 +69,7 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void The_log_stays_bounded_with_its_latest_lines_and_the_terminal_gets_only_trouble()
     {
-        using (new LogFile(folder, terminal))
+        using (new LogFile(folder, new Terminal(() => terminal)))
         {
             for (var i = 0; i < 50; i++)
             {
@@ -85,5 +85,35 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(["Error: The same fault again"], TerminalLines());
     }
 
+    [Theory]
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(UnauthorizedAccessException))]
+    public void A_closed_terminal_costs_the_log_nothing(Type failure)
+    {
+        var closed = new ClosedWriter((Exception)Activator.CreateInstance(failure)!);
+        using (new LogFile(folder, new Terminal(() => closed)))
+        {
+            Log.Warning("The first warning");
+            Log.Error("The next fault");
+        }
+
+        Assert.Equal(1, closed.Writes);
+        Assert.Equal(
+            ["Warning The first warning", "Error   The next fault"],
+            File.ReadLines(Path.Combine(folder, "reefrise.log")).Select(line => line["yyyy-MM-dd HH:mm:ss.fff ".Length..]));
+    }
+
     private string[] TerminalLines() => terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>A stream that the system no longer takes.</summary>
+    private sealed class ClosedWriter(Exception failure) : StringWriter
+    {
+        public int Writes { get; private set; }
+
+        public override void WriteLine(string? value)
+        {
+            Writes++;
+            throw failure;
+        }
+    }
 }
