@@ -55,6 +55,15 @@ public sealed class LaunchTests : IDisposable
 
         DataFolderLock.Take(data).Dispose();
 
+        // Deleting the lock's file takes no lock away.
+        using (DataFolderLock.Take(data))
+        {
+            File.Delete(Path.Combine(data, "reefrise.lock"));
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolderLock.Take(data)).Message);
+        }
+
+        DataFolderLock.Take(data).Dispose();
+
         var underAFile = Path.Combine(Assert.Single(Directory.GetFiles(data)), "data");
         Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => DataFolderLock.Take(underAFile)).Message);
 
