@@ -21,9 +21,11 @@ internal sealed record SvgHeader(Rect ViewBox, NineSlice? Slices)
                 throw new ContentException(file, $"the drawing must be an <svg> of {Namespace}, not <{reader.Name}>");
             }
 
-            if (Numbers(reader.GetAttribute("viewBox")) is not [var x, var y, > 0 and var width, > 0 and var height])
+            if (Numbers(reader.GetAttribute("viewBox")) is not [var x, var y, var width, var height]
+                || !Spans(x, width) || !Spans(y, height))
             {
-                throw new ContentException(file, "viewBox must be four numbers");
+                throw new ContentException(
+                    file, "viewBox must be four finite numbers, its width and height above 0 and not lost beside its origin");
             }
 
             return new SvgHeader(new Rect(x, y, x + width, y + height), Numbers(reader.GetAttribute("data-slice")) switch
@@ -38,6 +40,10 @@ internal sealed record SvgHeader(Rect ViewBox, NineSlice? Slices)
             throw new ContentException(file, error.Message, error);
         }
     }
+
+    // A number too large for a float reads as infinite, and next to a far origin a small length is lost.
+    private static bool Spans(float origin, float length) =>
+        float.IsFinite(origin) && float.IsFinite(origin + length) && origin + length > origin;
 
     private static float[] Numbers(string? text) =>
     [

@@ -6,8 +6,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Reefrise.Engine;
 
 /// <summary>
-/// Finds a null among the entries of a list or a dictionary that may not hold one: the JSON reader itself refuses a null
-/// only where a field may not be null.
+/// Finds a null among the entries of a list or a dictionary that may not hold one, and in a field that may not, which the
+/// JSON reader does not always refuse.
 /// </summary>
 internal sealed class JsonNulls(JsonSerializerOptions options)
 {
@@ -23,8 +23,11 @@ internal sealed class JsonNulls(JsonSerializerOptions options)
             case JsonTypeInfoKind.Object:
                 foreach (var property in info.Properties)
                 {
-                    if (property.Get?.Invoke(value) is { } field
-                        && NullIn(field, ElementMayBeNull(property), $"{place}.{JsonNamingPolicy.CamelCase.ConvertName(property.Name)}") is { } inField)
+                    var fieldPlace = $"{place}.{JsonNamingPolicy.CamelCase.ConvertName(property.Name)}";
+                    var inField = property.Get?.Invoke(value) is { } field
+                        ? NullIn(field, ElementMayBeNull(property), fieldPlace)
+                        : NullabilityOf(property)?.ReadState == NullabilityState.NotNull ? fieldPlace : null;
+                    if (inField is not null)
                     {
                         return inField;
                     }
@@ -63,13 +66,15 @@ internal sealed class JsonNulls(JsonSerializerOptions options)
     // A list's entry may be null only where its type says so, as in float?[] or List<Layer?>.
     private static bool ElementMayBeNull(JsonPropertyInfo property)
     {
-        var nullability = property.AttributeProvider switch
-        {
-            PropertyInfo member => new NullabilityInfoContext().Create(member),
-            FieldInfo member => new NullabilityInfoContext().Create(member),
-            _ => null,
-        };
+        var nullability = NullabilityOf(property);
         var element = nullability?.ElementType ?? nullability?.GenericTypeArguments.LastOrDefault();
         return element is null || element.ReadState != NullabilityState.NotNull;
     }
+
+    private static NullabilityInfo? NullabilityOf(JsonPropertyInfo property) => property.AttributeProvider switch
+    {
+        PropertyInfo member => new NullabilityInfoContext().Create(member),
+        FieldInfo member => new NullabilityInfoContext().Create(member),
+        _ => null,
+    };
 }
