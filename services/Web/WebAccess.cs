@@ -10,20 +10,20 @@ public sealed class WebAccess : IDisposable
 {
     public const int LargestReply = 64 * 1024;
 
-    // Made on first use, since the game as shipped never needs one.
-    private HttpClient? client;
+    // Made on first use, since the game as shipped never needs one. Requests begin on threads of their own, at times two at once.
+    private readonly Lazy<HttpClient> client =
+        new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReply });
+
     private bool isClosed;
 
     /// <summary>How long a request may take, from its start to the end of the reply.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(10);
 
-    private HttpClient Client =>
-        client ??= new HttpClient { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReply };
-
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https";
 
-    public void Get(string address, Action<WebReply> done) => Start(HttpMethod.Get, address, null, Patience, readsBody: true, done);
+    public void Get(string address, Action<WebReply> done) =>
+        Start(HttpMethod.Get, address, null, Patience, readsBody: true, done);
 
     public void PostJson(string address, string json, Action<WebReply> done) => Start(
         HttpMethod.Post, address, new StringContent(json, Encoding.UTF8, "application/json"), Patience, readsBody: true, done);
@@ -35,7 +35,10 @@ public sealed class WebAccess : IDisposable
     public void Dispose()
     {
         isClosed = true;
-        client?.Dispose();
+        if (client.IsValueCreated)
+        {
+            client.Value.Dispose();
+        }
     }
 
     // Some servers begin their text with one, which is no part of it and no JSON.
@@ -71,7 +74,7 @@ public sealed class WebAccess : IDisposable
         try
         {
             var extent = readsBody ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
-            using var response = await Client.SendAsync(request, extent, deadline.Token).ConfigureAwait(false);
+            using var response = await client.Value.SendAsync(request, extent, deadline.Token).ConfigureAwait(false);
             var bytes = readsBody ? await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false) : [];
             return new WebReply
             {
