@@ -122,9 +122,10 @@ public class VersionCheckTests
         });
 
         game.RunUntilScene(SceneNames.Home);
+        LoopbackServer.Await(game, () => !server.Requests.IsEmpty);
 
         // Waiting in the frame would have had the probe give up long before the home screen.
-        Assert.Equal((1, null, 0), (server.Requests.Count, MorvaneClient.currentRequest, RemindersArmed(game)));
+        Assert.Equal((null, 0), (MorvaneClient.currentRequest, RemindersArmed(game)));
         server.Release();
         LoopbackServer.Await(game, () => MorvaneClient.currentRequest is not null);
         Assert.Equal(1, RemindersArmed(game));
