@@ -14,6 +14,7 @@ public static class LaunchCommand
         "Reefrise");
 
     /// <summary>Answers help, version and mistakes itself, and hands anything else to <paramref name="play"/>.</summary>
+    /// <param name="errors">Where the answers go, in place of the player's terminal or box.</param>
     /// <returns>The exit code.</returns>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter? errors = null)
     {
@@ -36,14 +37,20 @@ public static class LaunchCommand
             given.GetRequiredValue(dataDirectory), size.ValueIn(given), given.GetValue(fullscreen), given.GetValue(seed))));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors.Count == 0 && parsed.Action == command.Action)
+        {
+            // The game answers SIGINT and SIGTERM itself, so that its quit hooks run.
+            return parsed.Invoke(new() { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
+        }
+
+        using var answer = errors is null ? CommandLineAnswer.ToPlayer() : CommandLineAnswer.To(errors);
         if (parsed.Errors is [var mistake, ..])
         {
-            (errors ?? Console.Error).WriteLine($"reefrise: {mistake.Message} See --help.");
+            answer.Mistake($"reefrise: {mistake.Message} See --help.");
             return BadUsage;
         }
 
-        // The game answers SIGINT and SIGTERM itself, so that its quit hooks run.
-        return parsed.Invoke(new() { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
+        return parsed.Invoke(new() { Output = answer.Output, Error = answer.Errors });
     }
 
     private static int? ParseSeed(ArgumentResult result)

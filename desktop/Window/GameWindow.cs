@@ -131,12 +131,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (IsSizedByPlayer)
         {
             var room = Room();
-            var size = logicalSize.At(scale, (room.w, room.h));
+            var size = room is { } inside ? logicalSize.At(scale, (inside.w, inside.h)) : logicalSize.At(scale);
             SDL_SetWindowSize(Handle, size.Width, size.Height);
-            if (size != logicalSize.At(scale))
+
+            // The window was placed for its old size: grown from there, it would stand past the display's edges.
+            if (room is { } place)
             {
-                // A window that fills the display is only wholly seen in the middle of it.
-                SDL_SetWindowPosition(Handle, room.x + ((room.w - size.Width) / 2), room.y + ((room.h - size.Height) / 2));
+                SDL_SetWindowPosition(Handle, place.x + ((place.w - size.Width) / 2), place.y + ((place.h - size.Height) / 2));
             }
         }
     }
@@ -176,20 +177,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Where on its display the window's inside may lie, as far as the system says.</summary>
-    private SDL_Rect Room()
+    /// <summary>Where on its display the window's inside may lie; null where the system does not say.</summary>
+    private SDL_Rect? Room()
     {
         SDL_Rect usable;
         if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
         {
-            return new SDL_Rect { w = int.MaxValue, h = int.MaxValue };
+            return null;
         }
 
         // Before the window is first shown, some systems cannot tell its borders yet.
         int top = 0, left = 0, bottom = 0, right = 0;
         SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right);
         var room = new SDL_Rect { x = usable.x + left, y = usable.y + top, w = usable.w - left - right, h = usable.h - top - bottom };
-        return room is { w: > 0, h: > 0 } ? room : new SDL_Rect { w = int.MaxValue, h = int.MaxValue };
+        return room is { w: > 0, h: > 0 } ? room : null;
     }
 
     private static SDL_Window* Create((int Width, int Height) size, SDL_WindowFlags flags) => SDL_CreateWindow(

@@ -44,6 +44,17 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(line.Split(' ')[0], Assert.Single(TerminalLines()));
     }
 
+    [Theory]
+    [InlineData("--help", "--size <WxH>")]
+    [InlineData("--version", "1.0.0")]
+    public void Help_and_the_version_reach_where_the_answers_go(string option, string shown)
+    {
+        var exitCode = LaunchCommand.Run([option], play: _ => throw new InvalidOperationException("no game"), terminal);
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains(shown, terminal.ToString());
+    }
+
     [Fact]
     public void A_data_folder_takes_one_game_at_a_time_and_must_be_writable()
     {
