@@ -31,7 +31,7 @@ internal sealed partial class CommandLineAnswer : IDisposable
     {
         if (!OperatingSystem.IsWindows() || HasConsole())
         {
-            return new CommandLineAnswer(Console.Out, Console.Error, null);
+            return new CommandLineAnswer(Terminal.Output, Terminal.Errors, null);
         }
 
         var box = new StringWriter();

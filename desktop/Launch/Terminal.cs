@@ -1,16 +1,30 @@
+using System.Text;
+
 namespace Reefrise.Desktop;
 
 /// <summary>
-/// The terminal's error stream, for as long as it takes what is written to it. A launcher may have closed it, and a terminal
-/// may go while the game runs: then lines are dropped, and the log keeps them.
+/// One of the terminal's streams, for as long as it takes what is written to it. A launcher may have closed it, and a
+/// terminal may go while the game runs: then what follows is dropped, and the log keeps the lines of the game.
 /// </summary>
-public sealed class Terminal(Func<TextWriter> open)
+public sealed class Terminal(Func<TextWriter> open) : TextWriter
 {
     private volatile bool isGone;
 
+    public static Terminal Output { get; } = new(() => Console.Out);
+
     public static Terminal Errors { get; } = new(() => Console.Error);
 
-    public void WriteLine(string line)
+    public override Encoding Encoding => Encoding.UTF8;
+
+    public override void Write(char value) => Pass(value.ToString());
+
+    public override void Write(char[] buffer, int index, int count) => Pass(new string(buffer, index, count));
+
+    public override void Write(ReadOnlySpan<char> buffer) => Pass(buffer.ToString());
+
+    public override void Write(string? value) => Pass(value);
+
+    private void Pass(string? text)
     {
         if (isGone)
         {
@@ -19,7 +33,7 @@ public sealed class Terminal(Func<TextWriter> open)
 
         try
         {
-            open().WriteLine(line);
+            open().Write(text);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

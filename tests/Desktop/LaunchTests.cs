@@ -123,6 +123,18 @@ public sealed class LaunchTests : IDisposable
             File.ReadLines(Path.Combine(folder, "reefrise.log")).Select(line => line["yyyy-MM-dd HH:mm:ss.fff ".Length..]));
     }
 
+    [Theory]
+    [InlineData("--help", 0)]
+    [InlineData("--version", 0)]
+    [InlineData("--swim", LaunchCommand.BadUsage)]
+    public void An_answer_to_a_closed_terminal_is_dropped(string option, int exitCode)
+    {
+        var closed = new ClosedWriter(new IOException("Bad file descriptor"));
+
+        Assert.Equal(exitCode, LaunchCommand.Run([option], play: _ => 1, new Terminal(() => closed)));
+        Assert.Equal(1, closed.Writes);
+    }
+
     private string[] TerminalLines() => terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>A stream that the system no longer takes.</summary>
@@ -130,7 +142,17 @@ public sealed class LaunchTests : IDisposable
     {
         public int Writes { get; private set; }
 
-        public override void WriteLine(string? value)
+        public override void WriteLine(string? value) => Fail();
+
+        public override void Write(string? value) => Fail();
+
+        public override void Write(char value) => Fail();
+
+        public override void Write(char[] buffer, int index, int count) => Fail();
+
+        public override void Write(ReadOnlySpan<char> buffer) => Fail();
+
+        private void Fail()
         {
             Writes++;
             throw failure;
