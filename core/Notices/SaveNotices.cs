@@ -11,8 +11,16 @@ public sealed class SaveNotices : Singleton<SaveNotices>
     private int seen;
     private Popup? shown;
 
+    // The files of a notice that a save failed: once they have all landed, what it says is no longer so.
+    private string[] unsaved = [];
+
     protected override void OnUpdate()
     {
+        if (shown.Exists() && shown.IsOpen && unsaved is not [] && !unsaved.Any(App.Data.IsFailing))
+        {
+            shown.Close().Then(shown.Destroy);
+        }
+
         var troubles = App.Data.Troubles;
         if (seen < troubles.Count && !shown.Exists() && App.Scenes.Current == SceneNames.Home)
         {
@@ -28,7 +36,13 @@ public sealed class SaveNotices : Singleton<SaveNotices>
         if (index >= toldUpTo.GetValueOrDefault(kind))
         {
             toldUpTo[kind] = CanRecur(kind) ? troubles.Count : int.MaxValue;
-            var files = troubles.Skip(index).Where(trouble => trouble.Kind == kind).Select(trouble => trouble.File);
+            string[] files = [.. troubles.Skip(index).Where(trouble => trouble.Kind == kind).Select(trouble => trouble.File)];
+            unsaved = CanRecur(kind) ? files : [];
+            if (unsaved is not [] && !unsaved.Any(App.Data.IsFailing))
+            {
+                return;
+            }
+
             shown = SaveNoticeLayout.About(kind, files, onClose: () => shown?.Close().Then(shown.Destroy));
             Node.Add(shown);
             shown.Open();

@@ -40,6 +40,15 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public IReadOnlyList<(DataTrouble Kind, string File)> Troubles => troubles;
 
+    /// <summary>Whether the file failed to be written, and has not landed since.</summary>
+    public bool IsFailing(string file)
+    {
+        lock (gate)
+        {
+            return failing.ContainsKey(file);
+        }
+    }
+
     /// <summary>How many writes have been handed over, and how many of the first of them are on the disk.</summary>
     public (long HandedOver, long Landed) Writes => (writer.HandedOver, writer.Landed);
 

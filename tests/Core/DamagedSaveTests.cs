@@ -192,6 +192,33 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void The_notice_of_a_full_disk_goes_once_the_save_that_it_names_lands()
+    {
+        var isFull = false;
+        var options = new TestOptions { HasNoRoomFor = file => isFull && file != PreferenceStore.FileName }
+            .WithPlayer(new UserData { _currentDiamond = 42 });
+        using var game = TestGame.AtHome(options);
+
+        isFull = true;
+        GameManager.Instance.AddDiamond(1);
+        game.RunUntil(() => game.Shows("DISK FULL"));
+
+        // Another file that lands leaves the notice: the progress is still not saved.
+        App.Preferences.SetInt("waiting fish", 3);
+        App.Data.Settle();
+        game.RunFor(seconds: 1);
+        Assert.True(game.Shows("DISK FULL"));
+
+        isFull = false;
+        App.Preferences.SetInt("waiting fish", 4);
+        App.Data.Settle();
+        Assert.True(SpinWait.SpinUntil(() => !App.Data.IsFailing(PlayerFile), TimeSpan.FromSeconds(20)));
+        game.RunFor(seconds: 1);
+        Assert.False(game.Shows("DISK FULL"));
+        Assert.Equal(43, game.Restart(killed: true).Player._currentDiamond);
+    }
+
+    [Fact]
     public void A_full_disk_is_told_of_again_after_a_write_landed_though_another_file_still_waits_for_room()
     {
         // The preferences stay too large for what room there is, while the smaller save fits again for a while.
