@@ -151,6 +151,7 @@ public class DamagedSaveTests
         obstacle.Delete();
         File.Move(away, path);
         Assert.Equal(42, game.Restart().Player._currentDiamond);
+        App.Data.Settle();
         Assert.Empty(Directory.GetFileSystemEntries(game.DataDirectory, "*" + DataFolder.Unfinished));
     }
 
