@@ -2,7 +2,8 @@ namespace Reefrise.Core;
 
 /// <summary>
 /// Tells the player of each kind of trouble with the saves: at home, so as not to break into a fight. A damaged file is told
-/// of once; a save that fails is told of again if it fails anew after it had worked, naming the files that failed since.
+/// of once; a save that fails is told of again if it fails anew after it had worked, naming the files that failed since, and
+/// its notice goes, or is never shown, once all those files have landed.
 /// </summary>
 public sealed class SaveNotices : Singleton<SaveNotices>
 {
