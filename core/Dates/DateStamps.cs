@@ -23,13 +23,19 @@ public static class DateStamps
         return App.Preferences.GetString(key);
     }
 
-    /// <summary>The minutes since then by the clock's face: none if that is a later day, negative if it is later today.</summary>
+    /// <summary>
+    /// The minutes since then by the clock's face: none if that is a later day, of this year or a later one, and negative if
+    /// it is later today.
+    /// </summary>
     /// <param name="longAgo">What an earlier year, or a day before yesterday, counts as.</param>
     public static int MinutesSince(DateTime last, int longAgo)
     {
         var now = App.Now;
         var days = now.DayOfYear - last.DayOfYear;
-        return now.Year > last.Year || days > 1 ? longAgo
+
+        // A later year is in the future whatever its day, and must not count as a long absence for an earlier day.
+        return last.Year > now.Year ? 0
+            : now.Year > last.Year || days > 1 ? longAgo
             : days < 0 ? 0
             : (int)new TimeSpan(days, now.Hour - last.Hour, now.Minute - last.Minute, seconds: 0).TotalMinutes;
     }

@@ -55,6 +55,17 @@ public sealed partial class GameManager
         QuickSave();
     }
 
+    /// <summary>
+    /// The skin and the level of the battle fish in one save: a kill between two saves would leave the picture of one fish
+    /// under the name and numbers of another.
+    /// </summary>
+    /// <inheritdoc cref="OnChangeFishLevel"/>
+    public void OnChangeBattleFish(string skinID, int level)
+    {
+        (userData.SkinInUse, userData.fishLevel) = (skinID, level);
+        QuickSave();
+    }
+
     private void SetSlot(int slotIndex, int level)
     {
         userData.slotsMergeData[slotIndex] = level;

@@ -20,7 +20,7 @@ public sealed class GameLoop : IDisposable
     /// <exception cref="DataFileException">The preferences cannot be opened.</exception>
     public GameLoop(GameSetup setup)
     {
-        Data = new DataFolder(setup.DataDirectory, setup.HasNoRoomFor);
+        Data = new DataFolder(setup.DataDirectory, setup.HasNoRoomFor, setup.BeforeWriting);
         try
         {
             Preferences = new PreferenceStore(Data);

@@ -8,8 +8,11 @@ public sealed record GameSetup
     /// <summary>The folder for saves and preferences. It exists, and no other running game uses it.</summary>
     public required string DataDirectory { get; init; }
 
-    /// <inheritdoc cref="DataFolder(string, Func{string, bool})" path="/param[@name='hasNoRoomFor']"/>
+    /// <inheritdoc cref="DataFolder(string, Func{string, bool}, Action{string})" path="/param[@name='hasNoRoomFor']"/>
     public Func<string, bool>? HasNoRoomFor { get; init; }
+
+    /// <inheritdoc cref="DataFolder(string, Func{string, bool}, Action{string})" path="/param[@name='beforeWriting']"/>
+    public Action<string>? BeforeWriting { get; init; }
 
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 

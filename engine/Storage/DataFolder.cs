@@ -17,6 +17,7 @@ public sealed class DataFolder : IDisposable
     private readonly string root;
     private readonly DataWriter writer;
     private readonly Func<string, bool>? hasNoRoomFor;
+    private readonly Action<string>? beforeWriting;
     private readonly Lock gate = new();
     private readonly Dictionary<string, DataTrouble> failing = [];
     private bool isDiskFull;
@@ -26,10 +27,15 @@ public sealed class DataFolder : IDisposable
     /// For trying the game on a full disk: each write of a file that it names (a companion such as a kept copy too) fails as
     /// it would on a disk with no room left.
     /// </param>
-    public DataFolder(string root, Func<string, bool>? hasNoRoomFor = null)
+    /// <param name="beforeWriting">
+    /// For trying the game on a slow disk, or seeing each state that the disk passes through: runs on the writer's thread
+    /// before each file that it names is written.
+    /// </param>
+    public DataFolder(string root, Func<string, bool>? hasNoRoomFor = null, Action<string>? beforeWriting = null)
     {
         this.root = root;
         this.hasNoRoomFor = hasNoRoomFor;
+        this.beforeWriting = beforeWriting;
         writer = new DataWriter(Land);
     }
 
@@ -39,6 +45,15 @@ public sealed class DataFolder : IDisposable
     /// its first failure until some write lands again, however many files it stops.
     /// </summary>
     public IReadOnlyList<(DataTrouble Kind, string File)> Troubles => troubles;
+
+    /// <summary>Whether the file failed to be written, and has not landed since.</summary>
+    public bool IsFailing(string file)
+    {
+        lock (gate)
+        {
+            return failing.ContainsKey(file);
+        }
+    }
 
     /// <summary>How many writes have been handed over, and how many of the first of them are on the disk.</summary>
     public (long HandedOver, long Landed) Writes => (writer.HandedOver, writer.Landed);
@@ -221,6 +236,7 @@ public sealed class DataFolder : IDisposable
 
     private void Replace(string path, byte[] content)
     {
+        beforeWriting?.Invoke(Path.GetRelativePath(root, path));
         if (hasNoRoomFor?.Invoke(Path.GetRelativePath(root, path)) is true)
         {
             throw Disk.NoRoom(path);

@@ -82,20 +82,36 @@ internal static class Disk
     }
 
     /// <summary>
-    /// A new, empty file for writing. Whatever stood at the name before, a left-over file, a link or a pipe, goes first, so
-    /// that nothing is written through it; a folder there stays, and the file cannot be made.
+    /// A new, empty file for writing, at a name that is the game's alone. Whatever stood there before, a left-over file, a
+    /// link, a pipe or a folder with all in it, goes first, so that nothing is written through it or stands in its way.
     /// </summary>
     public static FileStream MakeAnew(string path, FileOptions options = FileOptions.None)
     {
-        File.Delete(path);
+        if (IsFolder(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        else
+        {
+            File.Delete(path);
+        }
 
         // Made only if nothing stands at the name, so that not even a link put there since is followed.
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, options);
     }
 
-    /// <summary>A file to add to at its end. Anything but a plain file at its name is replaced by a new, empty one.</summary>
+    /// <summary>
+    /// A file to add to at its end. Anything but a plain file at its name is replaced by a new, empty one; a folder there is
+    /// moved aside first, under a name of its own, as it may hold what somebody wants.
+    /// </summary>
     public static FileStream OpenToAppend(string path)
     {
+        if (IsFolder(path))
+        {
+            var names = Enumerable.InfiniteSequence(1, 1).Select(number => path + DataFolder.Damaged + number);
+            Directory.Move(path, names.First(name => !Path.Exists(name)));
+        }
+
         if (new FileInfo(path).LinkTarget is not null || IsStream(path))
         {
             return MakeAnew(path);
@@ -134,6 +150,9 @@ internal static class Disk
     public static bool IsFull(Exception error) => error is IOException { HResult: var code } && (OperatingSystem.IsWindows()
         ? (code & 0xFFFF) is WindowsDiskFull or WindowsHandleDiskFull
         : code is NoSpace || (OperatingSystem.IsLinux() && code == QuotaExceeded));
+
+    /// <summary>A folder itself, not a link to one.</summary>
+    private static bool IsFolder(string path) => new DirectoryInfo(path) is { Exists: true, LinkTarget: null };
 
     /// <summary>The kind of what stands at the name, following links; null where nothing stands there or the system cannot tell.</summary>
     private static int? KindOf(string path)

@@ -75,8 +75,7 @@ public sealed class ChooseCharacter : Component
 
     private Tween Equip(int fishLevel)
     {
-        GameManager.Instance.OnChangeSkin(listData.BattleFish(fishLevel).skinID);
-        GameManager.Instance.OnChangeFishLevel(fishLevel);
+        GameManager.Instance.OnChangeBattleFish(listData.BattleFish(fishLevel).skinID, fishLevel);
         Initialize();
         _skin.SetScale(0);
         return _skin.ScaleTo(1, duration, easeType);

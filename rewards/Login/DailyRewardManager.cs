@@ -47,6 +47,14 @@ public sealed class DailyRewardManager : Component
             PopulateView(day, ViewState.Lock, index);
         }
 
+        foreach (var (index, card) in _listElementView.Index())
+        {
+            if (card is ElementLastDay fishDay && _rewardController.GetDayClaimStatus(index) != 0)
+            {
+                fishDay.FinishClaim();
+            }
+        }
+
         UpdateAllView();
         CheckStatus();
     }

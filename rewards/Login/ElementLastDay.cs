@@ -41,11 +41,27 @@ public sealed class ElementLastDay(DayCard card) : RewardElementView(card)
             return;
         }
 
-        // The day is stored as claimed right after this, so the fish is won and made the battle fish now, not by the reveal's
-        // button.
+        // Once the fish is on the disk, its day must never be offered again, as diamonds to its owner: so the day is marked
+        // first. The fish is won and made the battle fish now, not by the reveal's button.
+        MarkClaimed();
+        GiveFish();
+        newSkinPopup.OpenPanel();
+    }
+
+    /// <summary>Gives the fish of a day that is marked as claimed, if a kill took the fish before it reached the disk.</summary>
+    public void FinishClaim()
+    {
+        if (Day.isSkinReward && !IsOwned)
+        {
+            Log.Warning("The special fish of a claimed day was missing, and is given now");
+            GiveFish();
+        }
+    }
+
+    private static void GiveFish()
+    {
         GameManager.Instance.userData.AddSkin(Special.skinID);
         ChooseCharacter.OnGetNewSkin.Raise(GameManager.Instance.FishTable.listLevelData.Length + 1);
         GameManager.Instance.QuickSave();
-        newSkinPopup.OpenPanel();
     }
 }

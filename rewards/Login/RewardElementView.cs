@@ -99,11 +99,15 @@ public class RewardElementView(DayCard card) : Component
     }
 
     // After the payment: what is paid reaches the disk no later than the mark that makes the day unclaimable, as files land
-    // in the order of their writes. A kill in between may at worst pay the day twice.
-    private void MarkClaimed()
+    // in the order of their writes. A kill in between may at worst pay the day twice. A card whose second payment would
+    // differ from the first marks itself before it pays, and finishes the payment at the next start.
+    protected void MarkClaimed()
     {
-        OnClaim.Raise(_elemIndex);
-        SetState(ViewState.Claimed);
+        if (_state != ViewState.Claimed)
+        {
+            OnClaim.Raise(_elemIndex);
+            SetState(ViewState.Claimed);
+        }
     }
 
     private void Pay(int amount)

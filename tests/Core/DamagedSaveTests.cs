@@ -135,10 +135,12 @@ public class DamagedSaveTests
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_is_reported_once()
+    public void A_failed_write_is_reported_once_and_puts_nothing_in_the_way()
     {
         using var game = TestGame.AtHome(new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 }));
-        var obstacle = Directory.CreateDirectory(App.Data.PathOf(PlayerFile + ".tmp"));
+        var (path, away) = (App.Data.PathOf(PlayerFile), App.Data.PathOf(PlayerFile + ".away"));
+        File.Move(path, away);
+        var obstacle = Directory.CreateDirectory(path);
 
         GameManager.Instance.AddDiamond(1);
         GameManager.Instance.AddDiamond(1);
@@ -147,7 +149,42 @@ public class DamagedSaveTests
         Assert.Single(game.Logged(LogLevel.Error));
         game.Relaunch();
         obstacle.Delete();
+        File.Move(away, path);
         Assert.Equal(42, game.Restart().Player._currentDiamond);
+        App.Data.Settle();
+        Assert.Empty(Directory.GetFileSystemEntries(game.DataDirectory, "*" + DataFolder.Unfinished));
+    }
+
+    [Fact]
+    public void Folders_at_the_names_of_unfinished_files_and_of_the_events_give_way_and_every_file_is_written()
+    {
+        string[] obstacles =
+        [
+            PlayerFile + DataFolder.Unfinished,
+            PlayerFile + DataFolder.Backup + DataFolder.Unfinished,
+            PreferenceStore.FileName + DataFolder.Unfinished,
+            LocalNotifications.FileName + DataFolder.Unfinished,
+            EventJournal.FileName,
+        ];
+        var options = new TestOptions().WithPlayer(new UserData { _currentDiamond = 42 });
+        using var game = TestGame.AtHome(options with
+        {
+            PrepareData = options.PrepareData + (folder => Array.ForEach(obstacles, name =>
+                File.WriteAllText(Path.Join(Directory.CreateDirectory(Path.Join(folder, name)).FullName, "inside"), "in the way"))),
+        });
+
+        GameManager.Instance.AddDiamond(1);
+        App.Preferences.SetInt("waiting fish", 3);
+        game.RunFor(seconds: 1);
+        App.Data.Settle();
+
+        Assert.Empty(App.Data.Troubles);
+        Assert.All(obstacles[..^1], name => Assert.False(Path.Exists(Path.Join(game.DataDirectory, name))));
+        Assert.All(
+            [PlayerFile, PlayerFile + DataFolder.Backup, PreferenceStore.FileName, LocalNotifications.FileName, EventJournal.FileName],
+            name => Assert.True(File.Exists(App.Data.PathOf(name)), name));
+        Assert.Equal(43, game.Restart(killed: true).Player._currentDiamond);
+        Assert.Equal(3, App.Preferences.GetInt("waiting fish"));
     }
 
     [Fact]
@@ -189,6 +226,33 @@ public class DamagedSaveTests
         }
 
         Assert.Equal(46, game.Restart().Player._currentDiamond);
+    }
+
+    [Fact]
+    public void The_notice_of_a_full_disk_goes_once_the_save_that_it_names_lands()
+    {
+        var isFull = false;
+        var options = new TestOptions { HasNoRoomFor = file => isFull && file != PreferenceStore.FileName }
+            .WithPlayer(new UserData { _currentDiamond = 42 });
+        using var game = TestGame.AtHome(options);
+
+        isFull = true;
+        GameManager.Instance.AddDiamond(1);
+        game.RunUntil(() => game.Shows("DISK FULL"));
+
+        // Another file that lands leaves the notice: the progress is still not saved.
+        App.Preferences.SetInt("waiting fish", 3);
+        App.Data.Settle();
+        game.RunFor(seconds: 1);
+        Assert.True(game.Shows("DISK FULL"));
+
+        isFull = false;
+        App.Preferences.SetInt("waiting fish", 4);
+        App.Data.Settle();
+        Assert.True(SpinWait.SpinUntil(() => !App.Data.IsFailing(PlayerFile), TimeSpan.FromSeconds(20)));
+        game.RunFor(seconds: 1);
+        Assert.False(game.Shows("DISK FULL"));
+        Assert.Equal(43, game.Restart(killed: true).Player._currentDiamond);
     }
 
     [Fact]

@@ -91,6 +91,22 @@ public class BattleFishChoiceTests
         }
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(13)]
+    public void A_fish_won_becomes_the_battle_fish_in_one_save(int level)
+    {
+        using var game = Owning([1], inUse: 1);
+        App.Data.Settle();
+
+        // A kill between two saves could leave the picture of the new fish under the name and numbers of the old one.
+        var before = App.Data.Writes.HandedOver;
+        ChooseCharacter.OnGetNewSkin.Raise(level);
+
+        Assert.Equal(before + 1, App.Data.Writes.HandedOver);
+        AssertInUse(game.Restart(killed: true), level);
+    }
+
     private static TestGame Owning(int[] levels, int inUse) =>
         TestGame.AtHome(board: [2], player: player => player.Own(levels, inUse));
 

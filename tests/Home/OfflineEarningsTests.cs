@@ -18,6 +18,8 @@ public class OfflineEarningsTests
     [InlineData("2025-12-31 23:59", "2026-01-01 00:01", "Max 08h00m", 480)]
     [InlineData("2026-03-11 01:00", "2026-03-10 12:00", null, 0)]
     [InlineData("2026-03-10 18:00", "2026-03-10 12:00", null, 0)]
+    [InlineData("2099-01-01 12:00", "2026-03-10 12:00", null, 0)]
+    [InlineData("2027-03-10 11:00", "2026-03-10 12:00", null, 0)]
     public void An_absence_is_counted_by_the_clock(string left, string back, string? shown, int minutes)
     {
         var now = DateTime.Parse(back, CultureInfo.InvariantCulture);

@@ -1,3 +1,6 @@
+using Morvane;
+using Reefrise.Core;
+using Reefrise.Kit;
 using Reefrise.Rewards;
 using Reefrise.Theme;
 using static Reefrise.Tests.Rewards.RewardChecks;
@@ -105,32 +108,70 @@ public class LoginTests
     }
 
     [Fact]
-    public void The_special_fish_lands_on_the_disk_before_the_mark_that_makes_its_day_claimed()
+    public void Wherever_a_kill_cuts_the_claim_of_the_special_fish_it_is_won_once_and_its_day_never_comes_back()
     {
-        using var game = AtLastDay(ownsFish: false);
-        App.Data.Settle();
-        List<string> landed = [];
-        using var watcher = new FileSystemWatcher(game.DataDirectory) { EnableRaisingEvents = true };
-        watcher.Renamed += (_, moved) =>
+        // Each state that the disk passes through from the claim on is one that a kill may leave.
+        List<string> states = [];
+        string? watched = null;
+        var options = new TestOptions
         {
-            lock (landed)
+            BeforeWriting = _ =>
             {
-                landed.Add(moved.Name ?? "");
-            }
+                if (watched is { } folder)
+                {
+                    states.Add(Copy(folder));
+                }
+            },
         };
-
-        game.Click("CLAIM");
-        App.Data.Settle();
-        game.RunUntil(() => { lock (landed) { return landed.Contains(PreferenceStore.FileName); } }, within: 5);
-
-        // A kill just after the mark has landed leaves what landed before it.
-        string[] beforeTheMark;
-        lock (landed)
+        try
         {
-            beforeTheMark = [.. landed.TakeWhile(name => name != PreferenceStore.FileName)];
+            using (var game = AtLastDay(ownsFish: false, options))
+            {
+                App.Data.Settle();
+                watched = game.DataDirectory;
+                game.Click("CLAIM");
+                game.RunFor(seconds: 1);
+                App.Data.Settle();
+                states.Add(Copy(game.DataDirectory));
+            }
+
+            // The mark of the day, the fish, and what they left.
+            Assert.True(states.Count >= 3);
+            foreach (var state in states)
+            {
+                var saved = new SaveReader(File.ReadAllBytes(Path.Join(state, PlayerPrefsConfig.PLAYER_DATA))).Read<UserData>();
+                var savedFish = saved.HasSkin("12");
+                using var game = TestGame.Start(new TestOptions { DataDirectory = state });
+                game.RunUntilScene(SceneNames.Home);
+                game.ClickAndSettle("DAILY");
+                var (player, isOffered) = (game.Player, game.CanClick("CLAIM"));
+
+                // Offered again only as the fish, which a kill took before it reached the disk.
+                Assert.False(savedFish && isOffered);
+                Assert.NotEqual(player.HasSkin("12"), isOffered);
+                Assert.Equal(player.SkinInUse, GameManager.Instance.FishTable.BattleFish(player.fishLevel).skinID);
+            }
+        }
+        finally
+        {
+            foreach (var state in states)
+            {
+                Directory.Delete(state, recursive: true);
+            }
         }
 
-        Assert.Contains(Morvane.PlayerPrefsConfig.PLAYER_DATA.TrimStart('/'), beforeTheMark);
+        // Plain files only: the writer's own unfinished file is no part of what a kill leaves.
+        static string Copy(string folder)
+        {
+            var copy = Directory.CreateTempSubdirectory("reefrise-state-").FullName;
+            var files = Directory.GetFiles(folder).Where(file => !file.EndsWith(DataFolder.Unfinished, StringComparison.Ordinal));
+            foreach (var file in files)
+            {
+                File.Copy(file, Path.Join(copy, Path.GetFileName(file)));
+            }
+
+            return copy;
+        }
     }
 
     [Fact]
@@ -152,7 +193,7 @@ public class LoginTests
         Assert.Equal("!......", game.Cards);
     }
 
-    private static TestGame AtLastDay(bool ownsFish) =>
-        TestGame.AtHome(new TestOptions().WithLoginStreak(6), EmptyBoard, player => player.AddSkin(ownsFish ? "12" : "1"))
+    private static TestGame AtLastDay(bool ownsFish, TestOptions? options = null) =>
+        TestGame.AtHome((options ?? new TestOptions()).WithLoginStreak(6), EmptyBoard, player => player.AddSkin(ownsFish ? "12" : "1"))
             .Then(game => game.ClickAndSettle("DAILY"));
 }

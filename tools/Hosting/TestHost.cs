@@ -129,6 +129,7 @@ public class TestHost : IDisposable
         Platform = Platform,
         DataDirectory = DataDirectory,
         HasNoRoomFor = options.HasNoRoomFor,
+        BeforeWriting = options.BeforeWriting,
         Calendar = Calendar,
         Content = options.Content,
         Mixer = options.Mixer,

@@ -30,6 +30,9 @@ public sealed record TestOptions
     /// <inheritdoc cref="GameSetup.HasNoRoomFor"/>
     public Func<string, bool>? HasNoRoomFor { get; init; }
 
+    /// <inheritdoc cref="GameSetup.BeforeWriting"/>
+    public Action<string>? BeforeWriting { get; init; }
+
     /// <summary>Fills the data folder, whose path it gets, before the first start.</summary>
     public Action<string>? PrepareData { get; init; }
 

@@ -72,12 +72,17 @@ internal static class CoreShots
         game.Restart();
         Take("repaired");
 
+        // A folder at the save's own name is in the way of the rename that would put the new save there.
         game.Restart();
-        Directory.CreateDirectory(App.Data.PathOf(playerFile + ".tmp"));
+        var (path, away) = (App.Data.PathOf(playerFile), App.Data.PathOf(playerFile + ".away"));
+        File.Move(path, away);
+        Directory.CreateDirectory(path);
         GameManager.Instance.QuickSave();
         Take("failed");
 
-        Directory.Delete(App.Data.PathOf(playerFile + ".tmp"));
+        game.Relaunch();
+        Directory.Delete(path);
+        File.Move(away, path);
         game.Restart();
         isFull = file => file == playerFile.TrimStart('/');
         GameManager.Instance.QuickSave();
