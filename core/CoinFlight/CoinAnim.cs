@@ -60,12 +60,12 @@ public sealed class CoinAnim : Singleton<CoinAnim>
 
     /// <param name="amount">The number of icons.</param>
     public void AddCoins(Vector2 collectedCoinPosition, int amount, double addCoin, Action? OnAnimationComplete = null) =>
-        StartRoutine(Animate(collectedCoinPosition, amount, addCoin, OnAnimationComplete));
+        StartRoutine(Animate(collectedCoinPosition, amount, addCoin, OnAnimationComplete)).KeepsAwake();
 
     /// <param name="amount">The number of icons.</param>
     public void AddDiamonds(
         Vector2 collectedDiamondPosition, int amount, double addDiamond, Action? OnAnimationComplete = null) =>
-        StartRoutine(AnimateDiamond(collectedDiamondPosition, amount, addDiamond, OnAnimationComplete));
+        StartRoutine(AnimateDiamond(collectedDiamondPosition, amount, addDiamond, OnAnimationComplete)).KeepsAwake();
 
     public IEnumerable<Wait> Animate(Vector2 point, int amount, double addCoin, Action? onComplete = null)
     {

@@ -36,7 +36,7 @@ public sealed class FlyingGiftBox : Component
         Initialize();
         Node.FadeTo(1, duration);
         Node.Position = boundary.Position;
-        moveCoro = StartRoutine(Move());
+        moveCoro = StartRoutine(Move()).KeepsAwake();
         runtimeCoro = StartRoutine(Live());
     }
 

@@ -45,7 +45,7 @@ internal static class HomeBench
 
     /// <summary>
     /// The board left alone, once it rests, against the board under a pointer that never stops. Both come before the first
-    /// flying chest.
+    /// flying chest, which keeps the screen awake while it flies.
     /// </summary>
     public static IEnumerable<Figure> MeasureRest()
     {
