@@ -14,12 +14,12 @@ public sealed class FlyingGiftBox : Component
     /// <summary>How often it looks for buttons that came or went; a search of the whole scene in each frame would cost.</summary>
     private const float SearchSeconds = 0.5f;
 
+    private readonly List<Button> beneath = [];
     private float minX;
     private float maxX;
     private float minY;
     private float maxY;
     private Vector2 direction;
-    private readonly List<Button> beneath = [];
     private double foundAt = double.NegativeInfinity;
     private Routine? moveCoro;
     private Routine? runtimeCoro;
@@ -96,7 +96,7 @@ public sealed class FlyingGiftBox : Component
             var (was, will) = (Rect.Around(now, size), Rect.Around(next, size));
             var place = button.Bounds.Transformed(button.WorldMatrix);
 
-            // One that came in under the chest holds it no more than the others do.
+            // A button that came up under the chest, as a box that falls there, does not trap it: the chest moves off freely.
             if (!button.IsLive || !will.Overlaps(place) || was.Overlaps(place))
             {
                 continue;
