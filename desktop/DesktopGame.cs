@@ -5,8 +5,6 @@ namespace Reefrise.Desktop;
 /// <summary>The game in its window, from the first frame to the quit hooks.</summary>
 internal static class DesktopGame
 {
-    private static readonly TimeSpan NapOutOfSight = TimeSpan.FromMilliseconds(200);
-
     /// <returns>The exit code.</returns>
     public static int Play(LaunchOptions options)
     {
@@ -59,33 +57,10 @@ internal static class DesktopGame
 
     private static void RunFrames(GameWindow window, GameLoop loop, QuitRequest quit)
     {
-        var events = new EventPump(window, loop, quit.Make);
-        // At rest, anything that the player does ends the sleep, and its frame is drawn at once.
-        var pacer = new FramePacer(TimeProvider.System, time =>
-        {
-            if (loop.IsResting)
-            {
-                EventPump.WaitForEvent(time);
-            }
-            else
-            {
-                SdlVideo.Sleep(time);
-            }
-        });
-        var platform = loop.Setup.Platform;
+        var frames = new PacedFrames(window, loop, new EventPump(window, loop, quit.Make));
         while (!quit.IsMade)
         {
-            var seconds = pacer.NextFrame(FrameRate.For(platform.DisplayRate, platform.TargetFrameRate, loop.IsResting));
-            events.Pump();
-            if (loop.IsPaused)
-            {
-                EventPump.WaitForEvent(NapOutOfSight);
-                pacer.Reset();
-                continue;
-            }
-
-            loop.Tick(seconds);
-            window.Present(loop);
+            frames.Next();
         }
     }
 }

@@ -3,7 +3,8 @@ namespace Reefrise.Core;
 /// <summary>
 /// Icons burst out at a point and fly to their counter. It also pays the amount, so its caller must not. The amount is
 /// credited and saved as the effect starts, so that a kill in the flight loses nothing; the counters show it a share with
-/// each landing, by leaving out what is still in the air.
+/// each landing, by leaving out what is still in the air. A prize that is won before it is shown is held: credited and
+/// saved at once, but left out of its counter until its flight.
 /// </summary>
 public sealed class CoinAnim : Singleton<CoinAnim>
 {
@@ -21,6 +22,8 @@ public sealed class CoinAnim : Singleton<CoinAnim>
     private readonly Queue<Node> diamondsQueue = new();
     private readonly List<Payout> coinPayouts = [];
     private readonly List<Payout> diamondPayouts = [];
+    private Currency? coinCurrency;
+    private Currency? diamondCurrency;
 
     public required Func<Node> animatedCoinPrefab { get; init; }
 
@@ -52,35 +55,82 @@ public sealed class CoinAnim : Singleton<CoinAnim>
     /// <inheritdoc cref="CoinsInTheAir"/>
     public int DiamondsInTheAir => (int)Unlanded(diamondPayouts);
 
-    /// <summary>A coin balance as its counter shows it, while coins fly to it.</summary>
-    public static double ShownCoins(double balance) => balance - Math.Min(Live?.CoinsInTheAir ?? 0, balance);
+    /// <summary>The coins that are credited already, and that no flight has shown yet.</summary>
+    public double CoinsHeld { get; private set; }
+
+    /// <inheritdoc cref="CoinsHeld"/>
+    public int DiamondsHeld { get; private set; }
+
+    /// <summary>A coin balance as its counter shows it, while coins are held or fly to it.</summary>
+    public static double ShownCoins(double balance) =>
+        balance - Math.Min(Live is { } effect ? effect.CoinsInTheAir + effect.CoinsHeld : 0, balance);
 
     /// <inheritdoc cref="ShownCoins"/>
-    public static int ShownDiamonds(int balance) => balance - Math.Min(Live?.DiamondsInTheAir ?? 0, balance);
+    public static int ShownDiamonds(int balance) =>
+        balance - Math.Min(Live is { } effect ? effect.DiamondsInTheAir + effect.DiamondsHeld : 0, balance);
+
+    private Currency CoinCurrency =>
+        coinCurrency ??= new(coinsQueue, coinTarget, BurstSeconds: speed, coinPayouts, GameManager.OnMoneyChange);
+
+    private Currency DiamondCurrency =>
+        diamondCurrency ??= new(diamondsQueue, diamondTarget, BurstSeconds: 1, diamondPayouts, GameManager.OnDiamondChange);
 
     /// <param name="amount">The number of icons.</param>
     public void AddCoins(Vector2 collectedCoinPosition, int amount, double addCoin, Action? OnAnimationComplete = null) =>
-        StartRoutine(Animate(collectedCoinPosition, amount, addCoin, OnAnimationComplete));
+        StartRoutine(Animate(collectedCoinPosition, amount, addCoin, OnAnimationComplete)).KeepsAwake();
 
     /// <param name="amount">The number of icons.</param>
     public void AddDiamonds(
         Vector2 collectedDiamondPosition, int amount, double addDiamond, Action? OnAnimationComplete = null) =>
-        StartRoutine(AnimateDiamond(collectedDiamondPosition, amount, addDiamond, OnAnimationComplete));
+        StartRoutine(AnimateDiamond(collectedDiamondPosition, amount, addDiamond, OnAnimationComplete)).KeepsAwake();
 
     public IEnumerable<Wait> Animate(Vector2 point, int amount, double addCoin, Action? onComplete = null)
     {
         var coins = Money.Coins(addCoin);
-        var payout = Book(coinPayouts, new Payout(coins, amount, GameManager.OnMoneyChange.Raise));
+        var flight = Book(CoinCurrency, coins, point, amount, onComplete);
         GameManager.Instance.AddCoin(coins);
-        return Fly(new Currency(coinsQueue, coinTarget, BurstSeconds: speed), point, amount, payout, onComplete);
+        return flight;
     }
 
     public IEnumerable<Wait> AnimateDiamond(Vector2 point, int amount, double addDiamond, Action? onComplete = null)
     {
         var diamonds = Money.Diamonds(addDiamond);
-        var payout = Book(diamondPayouts, new Payout(diamonds, amount, GameManager.OnDiamondChange.Raise));
+        var flight = Book(DiamondCurrency, diamonds, point, amount, onComplete);
         GameManager.Instance.AddDiamond(diamonds);
-        return Fly(new Currency(diamondsQueue, diamondTarget, BurstSeconds: 1), point, amount, payout, onComplete);
+        return flight;
+    }
+
+    /// <summary>Credits and saves coins at once, which their counter leaves out until <see cref="AddHeldCoins"/>.</summary>
+    public void HoldCoins(double coins)
+    {
+        var held = Money.Coins(coins);
+        CoinsHeld += held;
+        GameManager.Instance.AddCoin(held);
+    }
+
+    /// <inheritdoc cref="HoldCoins"/>
+    public void HoldDiamonds(int diamonds)
+    {
+        var held = Money.Diamonds(diamonds);
+        DiamondsHeld += held;
+        GameManager.Instance.AddDiamond(held);
+    }
+
+    /// <summary>Flies in all the coins that are held, crediting nothing more.</summary>
+    /// <param name="amount">The number of icons.</param>
+    public void AddHeldCoins(Vector2 from, int amount)
+    {
+        var flight = Book(CoinCurrency, CoinsHeld, from, amount, onComplete: null);
+        CoinsHeld = 0;
+        StartRoutine(flight).KeepsAwake();
+    }
+
+    /// <inheritdoc cref="AddHeldCoins"/>
+    public void AddHeldDiamonds(Vector2 from, int amount)
+    {
+        var flight = Book(DiamondCurrency, DiamondsHeld, from, amount, onComplete: null);
+        DiamondsHeld = 0;
+        StartRoutine(flight).KeepsAwake();
     }
 
     public void Test() => AddCoins(Vector2.Zero, amount: 10, addCoin: 1000);
@@ -118,11 +168,13 @@ public sealed class CoinAnim : Singleton<CoinAnim>
         return unlanded;
     }
 
-    private static Payout Book(List<Payout> payouts, Payout payout)
+    /// <summary>Counts an amount as in the air from now on, and returns the flight that lands it.</summary>
+    private IEnumerable<Wait> Book(Currency currency, double total, Vector2 point, int amount, Action? onComplete)
     {
-        payouts.RemoveAll(earlier => earlier.IsPaid);
-        payouts.Add(payout);
-        return payout;
+        var payout = new Payout(total, amount, currency.Changed.Raise);
+        currency.Payouts.RemoveAll(earlier => earlier.IsPaid);
+        currency.Payouts.Add(payout);
+        return Fly(currency, point, amount, payout, onComplete);
     }
 
     private IEnumerable<Wait> Fly(Currency currency, Vector2 point, int amount, Payout payout, Action? onComplete)
@@ -176,7 +228,14 @@ public sealed class CoinAnim : Singleton<CoinAnim>
         {
             payout.PayAll();
         }
+
+        if ((CoinsHeld, DiamondsHeld) != (0, 0))
+        {
+            (CoinsHeld, DiamondsHeld) = (0, 0);
+            GameManager.OnMoneyChange.Raise();
+            GameManager.OnDiamondChange.Raise();
+        }
     }
 
-    private sealed record Currency(Queue<Node> Pool, Node Target, float BurstSeconds);
+    private sealed record Currency(Queue<Node> Pool, Node Target, float BurstSeconds, List<Payout> Payouts, Signal Changed);
 }

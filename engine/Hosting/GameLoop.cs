@@ -75,8 +75,11 @@ public sealed class GameLoop : IDisposable
     public bool IsResting =>
         Scenes is { MayRest: true, IsLoading: false }
         && Takeover is null
-        && Clock.RealTime - Input.LastStirred >= QuietSeconds
+        && !IsStirred
         && !Tweens.IsAnyWatched;
+
+    /// <summary>The player did something a moment ago, or a routine that <see cref="Routine.KeepsAwake"/> runs.</summary>
+    internal bool IsStirred => Clock.RealTime - Input.LastStirred < QuietSeconds || Routines.IsAnyKeepingAwake;
 
     /// <summary>The window is out of sight, minimised, hidden or covered: <see cref="Tick"/> does nothing.</summary>
     public bool IsPaused { get; private set; }

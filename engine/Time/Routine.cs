@@ -7,6 +7,7 @@ public sealed class Routine
     private readonly Node host;
     private readonly int hostLife;
     private bool isOver;
+    private bool keepsAwake;
     private Wait wait;
     private double dueTime;
     private long waitingSinceFrame;
@@ -21,8 +22,21 @@ public sealed class Routine
 
     public bool IsRunning => !isOver && host.Life == hostLife;
 
+    /// <summary>A motion that the player is to see whole: see <see cref="KeepsAwake"/>.</summary>
+    internal bool IsKeepingAwake => keepsAwake && IsRunning;
+
     /// <summary>Ends the routine without its remaining steps.</summary>
     public void Stop() => isOver = true;
+
+    /// <summary>
+    /// Keeps a scene that may rest awake until the routine ends, however long ago the player last did something, and lets
+    /// whatever it sets going meanwhile count as set going by the player.
+    /// </summary>
+    public Routine KeepsAwake()
+    {
+        keepsAwake = true;
+        return this;
+    }
 
     internal bool IsDue(FrameClock clock, bool endOfFrame) =>
         wait.IsEndOfFrame == endOfFrame

@@ -7,6 +7,8 @@ internal sealed class RoutineRunner
 
     public int Count => routines.Count;
 
+    public bool IsAnyKeepingAwake => routines.Exists(static routine => routine.IsKeepingAwake);
+
     public Routine Start(Node host, IEnumerable<Wait> steps)
     {
         var routine = new Routine(host, steps);

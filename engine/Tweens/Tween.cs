@@ -10,7 +10,7 @@ public sealed class Tween
     private readonly float duration;
     private readonly Ease ease;
     private readonly Func<Action<float>> begin;
-    private readonly bool isStirred = App.Clock.RealTime - App.Input.LastStirred < GameLoop.QuietSeconds;
+    private bool isStirred = App.Loop.IsStirred;
     private Action<float>? apply;
     private Action? updated;
     private Action? completed;
@@ -41,7 +41,10 @@ public sealed class Tween
 
     internal bool HasBegun => apply is not null;
 
-    /// <summary>Set going by the player, or soon after: the player is watching it. An endless one is only for the eye.</summary>
+    /// <summary>
+    /// Set going by the player, soon after, or by what keeps the scene awake: the player is watching it. An endless one is
+    /// only for the eye.
+    /// </summary>
     internal bool IsWatched => isStirred && passes != int.MaxValue && IsRunning;
 
     public Tween Delayed(float seconds)
@@ -70,6 +73,13 @@ public sealed class Tween
     public Tween Looped(int times = int.MaxValue, bool swing = false)
     {
         (passes, swingsBack) = (times, swing);
+        return this;
+    }
+
+    /// <summary>Keeps a scene that may rest awake to its end, even if it began long after the player last did something.</summary>
+    public Tween KeepsAwake()
+    {
+        isStirred = true;
         return this;
     }
 

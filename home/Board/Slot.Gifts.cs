@@ -45,7 +45,7 @@ public sealed partial class Slot
     public void DropFish(PieceTemplate newFish)
     {
         CurrentObject?.Node.Destroy();
-        StartRoutine(DelayOpenX3Fish(newFish));
+        StartRoutine(DelayOpenX3Fish(newFish)).KeepsAwake();
     }
 
     public IEnumerable<Wait> DelayOpenX3Fish(PieceTemplate newFish)

@@ -85,13 +85,14 @@ public class GiftBox : Component
         }
     }
 
+    // A box falls also when the board drops one by itself, and its fall is for the player to see.
     protected override void OnCreate()
     {
         const float Half = SlotLayout.Side / 2;
-        giftImage.FadeTo(1, duration * 0.5f);
-        Node.At(Anchor.TopLeft, Half, Half).MoveYTo(-Half, duration, easeType).Then(() =>
+        giftImage.FadeTo(1, duration * 0.5f).KeepsAwake();
+        Node.At(Anchor.TopLeft, Half, Half).MoveYTo(-Half, duration, easeType).KeepsAwake().Then(() =>
         {
-            Shake();
+            Shake().KeepsAwake();
             StartRoutine(BoundEffect());
         });
     }

@@ -53,7 +53,8 @@ public sealed class DailySpin : Component
         itemNumber = GetRandomItemIndex();
         rewardPopup.Win(prize[itemNumber].GetItemType());
         spinLight.Deactivate();
-        StartRoutine(SpinTheWheel(minTime + (TimePerTurn * randomTime), (anglePerItem * itemNumber) + (FullTurn * randomTime)));
+        StartRoutine(SpinTheWheel(minTime + (TimePerTurn * randomTime), (anglePerItem * itemNumber) + (FullTurn * randomTime)))
+            .KeepsAwake();
     }
 
     public int GetRandomItemIndex()

@@ -27,16 +27,19 @@ internal readonly record struct SpinPrize(SpinPrize.Goods Kind, double Amount)
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
-    /// <summary>Credits the prize once, and saves it. A doubling credits it once more.</summary>
+    /// <summary>
+    /// Credits the prize once, and saves it, but keeps it out of the counters until <see cref="Show"/>. A doubling credits
+    /// it once more.
+    /// </summary>
     public void Bank()
     {
         switch (Kind)
         {
             case Goods.Coins:
-                GameManager.Instance.AddCoin(Amount);
+                CoinAnim.Instance.HoldCoins(Amount);
                 break;
             case Goods.Diamonds:
-                GameManager.Instance.AddDiamond((int)Amount);
+                CoinAnim.Instance.HoldDiamonds((int)Amount);
                 break;
             case Goods.Gifts:
                 MergeController.Instance.OweSpinGift((int)Amount);
@@ -44,16 +47,19 @@ internal readonly record struct SpinPrize(SpinPrize.Goods Kind, double Amount)
         }
     }
 
-    /// <summary>Lets what <see cref="Bank"/> paid arrive: the icons fly, crediting nothing, and the boxes fall.</summary>
+    /// <summary>
+    /// Lets what <see cref="Bank"/> paid arrive: the icons fly, crediting nothing, and the counters take it in as they land;
+    /// the boxes fall.
+    /// </summary>
     public void Show(bool doubled)
     {
         switch (Kind)
         {
             case Goods.Coins:
-                CoinAnim.Instance.AddCoins(Vector2.Zero, Grants.FlyingIcons, 0);
+                CoinAnim.Instance.AddHeldCoins(Vector2.Zero, Grants.FlyingIcons);
                 break;
             case Goods.Diamonds:
-                CoinAnim.Instance.AddDiamonds(Vector2.Zero, doubled ? Grants.FlyingIcons : Grants.FlyingIcons / 2, 0);
+                CoinAnim.Instance.AddHeldDiamonds(Vector2.Zero, doubled ? Grants.FlyingIcons : Grants.FlyingIcons / 2);
                 break;
             case Goods.Gifts:
                 MergeController.Instance.DeliverSpinGifts((int)(doubled ? 2 * Amount : Amount));

@@ -55,6 +55,36 @@ public sealed class CoinAnimTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_prize_is_saved_at_once_and_shown_only_by_its_flight_or_at_the_end_of_the_scene(bool flies)
+    {
+        flight.HoldCoins(1005);
+        flight.HoldDiamonds(25);
+        host.RunFor(seconds: 3);
+        manager.LoadUserData();
+        Assert.Equal((1005, 25), (manager.userData._currentCoin, manager.userData._currentDiamond));
+        Assert.Equal((0, 0), (CoinAnim.ShownCoins(1005), CoinAnim.ShownDiamonds(25)));
+
+        if (flies)
+        {
+            flight.AddHeldCoins(Vector2.Zero, 10);
+            flight.AddHeldDiamonds(Vector2.Zero, 5);
+            host.RunFor(0.5f);
+            Assert.InRange(CoinAnim.ShownCoins(1005), 0, 1004);
+        }
+        else
+        {
+            flight.Node.Destroy();
+        }
+
+        host.RunFor(seconds: 3);
+        Assert.Equal((1005, 25, 1005, 25), (
+            CoinAnim.ShownCoins(1005), CoinAnim.ShownDiamonds(25),
+            manager.userData._currentCoin, manager.userData._currentDiamond));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(0.3f)]
     [InlineData(1.5f)]

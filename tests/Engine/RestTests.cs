@@ -3,6 +3,7 @@ namespace Reefrise.Tests.Engine;
 public sealed class RestTests : EngineTest
 {
     private const float Quiet = (float)GameLoop.QuietSeconds;
+    private const float Turning = 3;
 
     private Node reef = new();
 
@@ -55,6 +56,39 @@ public sealed class RestTests : EngineTest
         reef.MoveYTo(1, duration: 1);
         Host.RunFrames();
         Assert.True(IsResting);
+    }
+
+    [Fact]
+    public void What_moves_long_after_the_player_keeps_it_awake_to_its_end_if_it_says_so_and_so_does_all_that_it_sets_going()
+    {
+        Open(mayRest: true);
+        Host.RunFor(Quiet + 1);
+        reef.StartRoutine(TurnAndMove());
+        Host.RunFor(Turning + 0.2f);
+        AssertCalls("turned");
+        Assert.True(IsResting);
+        Host.RunFor(0.5f);
+
+        reef.ScaleTo(2, duration: 1).KeepsAwake();
+        Host.RunFor(0.9f);
+        Assert.False(IsResting);
+        Host.RunFor(0.2f);
+        Assert.True(IsResting);
+
+        reef.StartRoutine(TurnAndMove()).KeepsAwake();
+        Host.RunFor(Turning + 0.2f);
+        AssertCalls("moved", "turned");
+        Assert.False(IsResting);
+        Host.RunFor(0.5f);
+        AssertCalls("moved");
+        Assert.True(IsResting);
+    }
+
+    private IEnumerable<Wait> TurnAndMove()
+    {
+        yield return Wait.Seconds(Turning);
+        Note("turned")();
+        reef.MoveXTo(1, duration: 0.4f).Then(Note("moved"));
     }
 
     private void Open(bool mayRest)

@@ -1,6 +1,7 @@
 using Reefrise.Core;
 using Reefrise.Home;
 using Reefrise.Kit;
+using Reefrise.Theme;
 
 namespace Reefrise.Tests.Home;
 
@@ -20,6 +21,26 @@ public class FlyingChestTests
 
         Assert.Equal(30.5f, flown, tolerance: 0.1f);
         Assert.Equal(drawn - flown + 15, offer.timeCounter, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_chest_never_lies_over_a_button_beneath_it(int width, int height)
+    {
+        using var game = TestGame.AtHome(new TestOptions { ScreenSize = (width, height) }, board: [7, 6, 5, 4, 4, 0, 3, 2, 1]);
+        var chest = game.Find<FlyingGiftBox>();
+        var beneath = game.ReachableButtons().FindAll(button => button.FindAbove<Canvas>()?.DrawOrder < Layers.Drifting);
+        chest.Spawn();
+
+        for (var frame = 0; chest.Node.IsActive; frame++)
+        {
+            var place = Place(chest.Node);
+            Assert.All(beneath, button => Assert.False(place.Overlaps(Place(button)), $"Over {button} in frame {frame}"));
+            game.RunFrames();
+        }
     }
 
     [Fact]
@@ -82,4 +103,6 @@ public class FlyingChestTests
         offer = game.Find<AdsFlyingChestPopup>();
         return game;
     }
+
+    private static Rect Place(Node node) => node.Bounds.Transformed(node.WorldMatrix);
 }

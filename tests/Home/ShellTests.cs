@@ -1,5 +1,6 @@
 using Reefrise.Core;
 using Reefrise.Home;
+using Reefrise.Rewards;
 
 namespace Reefrise.Tests.Home;
 
@@ -41,6 +42,31 @@ public class ShellTests
     }
 
     [Theory]
+    [InlineData("the wheel")]
+    [InlineData("the flying chest")]
+    [InlineData("a box that the board drops")]
+    [InlineData("coins in flight")]
+    [InlineData("a pop-up")]
+    public void What_moves_keeps_the_board_awake_until_it_stops_however_long_after_the_last_press(string what)
+    {
+        using var game = TestGame.AtHome(board: [3, 0, 0, 0]);
+        game.RunFor((float)GameLoop.QuietSeconds + 1);
+        Assert.True(game.Loop.IsResting);
+
+        var isMoving = SetGoing(game, what);
+        var moved = 0f;
+        while (isMoving())
+        {
+            Assert.False(game.Loop.IsResting, $"Resting {moved:0.00} s in");
+            game.RunFrames();
+            moved += TestHost.FrameSeconds;
+        }
+
+        game.RunFor(1);
+        Assert.True(game.Loop.IsResting);
+    }
+
+    [Theory]
     [InlineData(true, true, new string[0])]
     [InlineData(false, true, new[] { "SPIN", "MISSION" })]
     [InlineData(true, false, new[] { "DAILY", "BONUS" })]
@@ -53,6 +79,40 @@ public class ShellTests
 
         Assert.Equal(unlocked, buttons.Where(side => side.button.Interactable).Select(side => side.button.Name));
         Assert.All(buttons, side => Assert.NotEqual(side.button.Interactable, side.lockIcon.IsActive));
+    }
+
+    /// <returns>Whether it still moves.</returns>
+    private static Func<bool> SetGoing(TestGame game, string what)
+    {
+        switch (what)
+        {
+            case "the wheel":
+                game.Find<DailySpinPopup>().OpenPopup();
+                var (wheel, prize) = (game.Find<DailySpin>(), game.Find<SpinRewardPopup>().canvas);
+                wheel.DoDailySpin();
+                return () => wheel.IsSpinning || prize.Alpha < 1;
+            case "the flying chest":
+                var chest = game.Find<FlyingGiftBox>();
+                chest.Spawn();
+                return () => chest.Node.IsActive;
+            case "a box that the board drops":
+                MergeController.Instance.DropFreeGift(isFree: true);
+                var box = game.Find<GiftBox>().Node;
+                var last = Vector2.NaN;
+                return () =>
+                {
+                    var falls = box.AnchoredPosition != last;
+                    last = box.AnchoredPosition;
+                    return falls || box.Rotation != 0;
+                };
+            case "coins in flight":
+                CoinAnim.Instance.AddCoins(Vector2.Zero, amount: 10, addCoin: 100);
+                return () => CoinAnim.Instance.CoinsInTheAir > 0;
+            default:
+                var popup = game.Find<AdsBonusPopup>();
+                popup.OpenPopup();
+                return () => popup.popupHolder.Alpha < 1;
+        }
     }
 
     [Fact]

@@ -1,4 +1,7 @@
+using System.Globalization;
+using Ostrand;
 using Reefrise.Core;
+using Reefrise.Home;
 using Reefrise.Rewards;
 using static Reefrise.Rewards.SpinDailyItem;
 using static Reefrise.Tests.Rewards.RewardChecks;
@@ -152,6 +155,27 @@ public class WheelTests
         var after = game.Goods;
         Assert.Equal((coins, diamonds, gifts), (after.Coins - before.Coins, after.Diamonds - before.Diamonds, after.Gifts));
         Assert.Equal(type == ItemType.SKIN, game.Player.HasSkin("10"));
+    }
+
+    [Theory]
+    [InlineData(1)] // COIN1
+    [InlineData(6)] // DIAMOND1
+    public void The_counters_leave_out_the_prize_until_it_has_flown_in(int seed)
+    {
+        using var game = AtWheel(options: new TestOptions { Seed = seed });
+        var bar = game.Find<StatusBar>();
+        var shown = (bar.goldText.Text, bar.diamondText.Text);
+        game.Find<DailySpinPopup>().ResetDailySpin();
+        game.Click("DAILY FREE");
+        game.RunUntil(() => !game.Find<DailySpin>().IsSpinning);
+        game.RunFor(1);
+        Assert.Equal(shown, (bar.goldText.Text, bar.diamondText.Text));
+
+        game.Click("CLAIM");
+        game.RunFor(3);
+        Assert.Equal(
+            (CustomLib.ToMoney(game.Player._currentCoin), game.Player._currentDiamond.ToString(CultureInfo.InvariantCulture)),
+            (bar.goldText.Text, bar.diamondText.Text));
     }
 
     [Fact]

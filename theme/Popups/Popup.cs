@@ -2,7 +2,8 @@ namespace Reefrise.Theme;
 
 /// <summary>
 /// A dimmed layer with a panel on it, closed at first. It covers all behind it from the moment it opens, and takes no
-/// input from the moment it starts to close. A behaviour holds one, on a node above it that stays active.
+/// input from the moment it starts to close. A behaviour holds one, on a node above it that stays active. Its motion is
+/// drawn at the full rate, also when something other than the player opens or closes it.
 /// </summary>
 public class Popup : Canvas
 {
@@ -57,7 +58,7 @@ public class Popup : Canvas
         Interactable = true;
         Activate();
         MovePanel(place, scale: 1, seconds * Motion.PanelInLength, Motion.PanelIn);
-        return this.FadeTo(1, seconds);
+        return this.FadeTo(1, seconds).KeepsAwake();
     }
 
     /// <inheritdoc cref="Open" path="/param"/>
@@ -73,7 +74,7 @@ public class Popup : Canvas
         Interactable = false;
         closing.Clear();
         closing.AddRange(MovePanel(Away, scale: 0, seconds * Motion.PanelOutLength, Motion.PanelOut));
-        closing.Add(this.FadeTo(0, seconds, Motion.FadeOut));
+        closing.Add(this.FadeTo(0, seconds, Motion.FadeOut).KeepsAwake());
         closing.Add(this.After(seconds * MathF.Max(1, Motion.PanelOutLength), Deactivate));
         return closing[^1];
     }
@@ -83,12 +84,12 @@ public class Popup : Canvas
         List<Tween> tweens = [];
         if (Away != place)
         {
-            tweens.Add(Panel.MoveTo(position, seconds, ease));
+            tweens.Add(Panel.MoveTo(position, seconds, ease).KeepsAwake());
         }
 
         if (Motion.Scales)
         {
-            tweens.Add(Panel.ScaleTo(scale, seconds, ease));
+            tweens.Add(Panel.ScaleTo(scale, seconds, ease).KeepsAwake());
         }
 
         return tweens;

@@ -10,6 +10,7 @@ internal static class BenchCommand
         ("floor", FloorBench.Measure),
         ("battle", BattleBench.MeasureFrames),
         ("home", HomeBench.MeasureFrames),
+        ("rest", HomeBench.MeasureRest),
         ("simulation", BattleBench.MeasureSimulation),
         ("flock", FlockBench.Measure),
         ("save", HomeBench.MeasureSave),

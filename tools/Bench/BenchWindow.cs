@@ -35,6 +35,26 @@ internal sealed class BenchWindow : IDisposable
         window.Present(Game.Loop);
     }
 
+    /// <summary>
+    /// Plays in frames paced as in the game, for so long by the wall's clock, and tells how many of the machine's cores the
+    /// whole process kept busy meanwhile, on average.
+    /// </summary>
+    /// <param name="beforeEach">Runs before each frame, as the player's hand.</param>
+    public double CoresWhilePlaying(TimeSpan length, Action? beforeEach = null)
+    {
+        var frames = new PacedFrames(window, Game.Loop, events);
+        using var self = Process.GetCurrentProcess();
+        var (start, busy) = (Stopwatch.GetTimestamp(), self.TotalProcessorTime);
+        while (Stopwatch.GetElapsedTime(start) < length)
+        {
+            beforeEach?.Invoke();
+            frames.Next();
+        }
+
+        self.Refresh();
+        return (self.TotalProcessorTime - busy) / Stopwatch.GetElapsedTime(start);
+    }
+
     public void RunFor(float seconds)
     {
         for (var frame = 0; frame * TestHost.FrameSeconds < seconds; frame++)

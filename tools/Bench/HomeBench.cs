@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Reefrise.Core;
 using Reefrise.Home;
 using Reefrise.Theme;
@@ -8,6 +9,9 @@ namespace Reefrise.Tools;
 internal static class HomeBench
 {
     private const int Frames = 600;
+    private const double PointerTurnsPerSecond = 0.5;
+
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
     private static int[] FullBoard => [12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1];
 
@@ -37,6 +41,32 @@ internal static class HomeBench
         stage.AwaitScene(SceneNames.Home);
         var frames = Samples.Of(Frames, stage.Frame, () => stage.Draws);
         return [new("home_frame_ms", frames.Median), new("home_draws_per_frame", frames.MeanDraws)];
+    }
+
+    /// <summary>
+    /// The board left alone, once it rests, against the board under a pointer that never stops. Both come before the first
+    /// flying chest, which keeps the screen awake while it flies.
+    /// </summary>
+    public static IEnumerable<Figure> MeasureRest()
+    {
+        using var stage = OpenFullBoard();
+        var loop = stage.Game.Loop;
+        stage.RunFor((float)GameLoop.QuietSeconds + 1);
+        var woke = false;
+        var alone = stage.CoresWhilePlaying(Measured, () => woke |= !loop.IsResting);
+        if (woke)
+        {
+            throw new PlayException("The board left alone did not rest all along");
+        }
+
+        var screen = App.Screen.Size;
+        var inUse = stage.CoresWhilePlaying(Measured, () =>
+        {
+            var turn = Stopwatch.GetElapsedTime(0).TotalSeconds * PointerTurnsPerSecond * Math.Tau;
+            var offset = new Vector2(MathF.Cos((float)turn), MathF.Sin((float)turn)) * screen.Y / 4;
+            loop.Input.Enqueue(InputEvent.PointerMoved((screen / 2) + offset));
+        });
+        return [new("home_rest_cores", alone), new("home_in_use_cores", inUse), new("home_rest_to_use", alone / inUse)];
     }
 
     public static IEnumerable<Figure> MeasureSave()
