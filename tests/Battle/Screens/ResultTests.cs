@@ -156,6 +156,7 @@ public sealed class ResultTests : ScreenTest
             $"The crown from {worn.Min} to {worn.Max} on a fish from {head.Min} to {head.Max}");
         Assert.Equal(isFirst, fish.IsHappy);
         Assert.Equal(["5"], result.canvas.FindAll<FishLevelBadge>().Single().Texts());
+        Assert.Equal("5", fish.Skin);
     }
 
     [Theory]
