@@ -203,6 +203,29 @@ public sealed class DisplayTests
         Assert.Equal(atHead, warning.Centre.Y > 0);
     }
 
+    [Fact]
+    public void The_boss_s_notice_and_turn_back_show_one_at_a_time()
+    {
+        using var game = RunningEveryPowerUp();
+        game.Player.playCount = 2;
+        game.Hero.Node.Position = new Vector2(2, -16);
+        game.Hold(Key.S);
+        var (turnBack, boss) = (game.Display.BoundWarning.Children[0], game.Display.BossNotice.Children[0]);
+        game.RunUntil(() => turnBack.IsLive);
+
+        game.Match.OnBossSpawnWave_1();
+        var shown = new HashSet<string>();
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            game.RunFrames();
+            Assert.False(turnBack.IsLive && boss.IsLive, $"Frame {frame}: both notices show.");
+            shown.Add(turnBack.IsLive ? "turn back" : boss.IsLive ? "boss" : "none");
+        }
+
+        Assert.Equal(["boss", "turn back"], shown.Order());
+        Assert.True(turnBack.IsLive);
+    }
+
     private static TestGame RunningEveryPowerUp() => ArenaPlay.Alone(fishLevel: 5).Then(game =>
     {
         var hero = game.Hero;
