@@ -198,6 +198,32 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void Pointers_keep_one_size_and_never_lie_on_a_fish_in_view()
+    {
+        using var game = RunningEveryPowerUp();
+        var half = App.Screen.CanvasSize / 2;
+
+        // A fish in view at the right-hand edge, where the pointer towards a fish beyond it would stand, and two pointers
+        // that would lie on each other.
+        var near = game.AddFish(ArenaPointAt(new Vector2(half.X - 80, -40)), level: 3);
+        FishAI[] far =
+        [
+            game.AddFish(ArenaPointAt(new Vector2(half.X + 400, -40))),
+            game.AddFish(ArenaPointAt(new Vector2(-half.X - 400, 0))),
+            game.AddFish(ArenaPointAt(new Vector2(-half.X - 400, 20)), level: 9),
+        ];
+        game.RunFrames(3);
+
+        var seen = OnScreen.Of(near.Parts.anim.Node);
+        var pointers = far.Select(fish => fish.Node.Require<Indicator>().pointer).ToList();
+        var tags = pointers.Select(pointer => OnScreen.Of(pointer.FindAll<Tag>().Single())).ToList();
+        Assert.All(pointers, pointer => Assert.True(pointer.IsLive));
+        Assert.True(pointers[0].Alpha == 0 || !tags[0].Overlaps(seen), $"The pointer at {tags[0]} lies on the fish at {seen}.");
+        Assert.All(tags, tag => Assert.Equal(tags[2].Height, tag.Height));
+        Assert.True(pointers[1].Alpha < 1 && pointers[2].Alpha == 1, $"{pointers[1].Alpha} {pointers[2].Alpha}");
+    }
+
+    [Fact]
     public void A_level_up_keeps_clear_of_another_fish_s_plate_over_the_player()
     {
         using var game = ArenaPlay.Alone(fishLevel: 5);
