@@ -49,44 +49,16 @@ public static class PlateCrowd
     /// The plates that have found room in this frame, as drawn, in canvas units from the middle of the screen; those
     /// fading under a label among them.
     /// </summary>
-    public static ReadOnlySpan<Rect> Areas
-    {
-        get
-        {
-            Settle();
-            return CollectionsMarshal.AsSpan(Shown);
-        }
-    }
+    public static ReadOnlySpan<Rect> Areas => Settled(Shown);
 
     /// <summary>The pointers and the banner that the plates give way to, as they are drawn in this frame.</summary>
-    public static ReadOnlySpan<Rect> LabelAreas
-    {
-        get
-        {
-            Settle();
-            return CollectionsMarshal.AsSpan(Over);
-        }
-    }
+    public static ReadOnlySpan<Rect> LabelAreas => Settled(Over);
 
     /// <summary>The fish in view, as drawn in this frame.</summary>
-    public static ReadOnlySpan<Rect> FishAreas
-    {
-        get
-        {
-            Settle();
-            return CollectionsMarshal.AsSpan(Fish);
-        }
-    }
+    public static ReadOnlySpan<Rect> FishAreas => Settled(Fish);
 
     /// <summary>The plates that have found room in this frame and the fish in view, which a pointer keeps off.</summary>
-    public static ReadOnlySpan<Rect> TakenAreas
-    {
-        get
-        {
-            Settle();
-            return CollectionsMarshal.AsSpan(Taken);
-        }
-    }
+    public static ReadOnlySpan<Rect> TakenAreas => Settled(Taken);
 
     /// <summary>Like <see cref="Areas"/>, without the given plate's.</summary>
     public static ReadOnlySpan<Rect> AreasBut(NamePlate? plate)
@@ -126,6 +98,12 @@ public static class PlateCrowd
     /// <summary>The move up that lifts an area clear of the advertisement at the foot of the window, if it lies on it.</summary>
     private static Vector2 Above(Rect area, Rect banner) =>
         area.Grown(Gap).Overlaps(banner) ? new Vector2(0, banner.Max.Y + Gap - area.Min.Y) : Vector2.Zero;
+
+    private static ReadOnlySpan<Rect> Settled(List<Rect> areas)
+    {
+        Settle();
+        return CollectionsMarshal.AsSpan(areas);
+    }
 
     internal static void Join(NamePlate plate)
     {
