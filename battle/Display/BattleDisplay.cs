@@ -17,7 +17,7 @@ public sealed class BattleDisplay : Canvas
         Add(new Node("Notices")
         {
             BoundWarning.At(0, TurnBackPlace.FootHeight), BossNotice.At(0, 256), new HideAfterMatch(),
-            new TurnBackPlace { warning = BoundWarning },
+            new TurnBackPlace { warning = BoundWarning, bossNotice = BossNotice },
         }.At(Anchor.Bottom, 0, 0));
         Add(Experience.At(Anchor.Top, 0, -58));
         Add(new Glass().Sized(196, 60).At(Anchor.Top, 0, -122).Holding(Clock.Sized(170, 44)).As(out var clock));

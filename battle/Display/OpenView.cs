@@ -18,13 +18,22 @@ public static class OpenView
     private static readonly Vector2 Banner = new(240, 72);
     private static readonly Vector2 Boost = new(340, 350);
 
+    /// <summary>The advertisement at the foot of the screen.</summary>
+    public static Rect BannerArea
+    {
+        get
+        {
+            var half = App.Screen.CanvasSize / 2;
+            return new Rect(-Banner.X, -half.Y, Banner.X, Banner.Y - half.Y);
+        }
+    }
+
     /// <summary>Whether an area lies wholly on the screen and off the banner at its foot.</summary>
     public static bool Holds(Rect area)
     {
         var half = App.Screen.CanvasSize / 2;
-        var banner = new Rect(-Banner.X, -half.Y, Banner.X, Banner.Y - half.Y);
         return area.Min.X >= -half.X && area.Min.Y >= -half.Y && area.Max.X <= half.X && area.Max.Y <= half.Y
-            && !area.Overlaps(banner);
+            && !area.Overlaps(BannerArea);
     }
 
     public static Vector2 Nearest(Vector2 point)

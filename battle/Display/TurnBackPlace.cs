@@ -2,7 +2,8 @@ namespace Reefrise.Battle;
 
 /// <summary>
 /// Keeps the warning at the arena's edge off the player's fish: it stands at the foot of the screen, and under the top of
-/// the display while the fish swims where it would lie.
+/// the display while the fish swims where it would lie. While a boss is announced it waits, so that one notice shows at a
+/// time.
 /// </summary>
 public sealed class TurnBackPlace : Component
 {
@@ -15,6 +16,8 @@ public sealed class TurnBackPlace : Component
 
     public required Node warning { get; init; }
 
+    public required Node bossNotice { get; init; }
+
     public bool IsAtHead { get; private set; }
 
     /// <summary>Whether the warning stands at the head: where the fish lies on it at the foot, and until it is well clear.</summary>
@@ -22,6 +25,7 @@ public sealed class TurnBackPlace : Component
 
     protected override void OnLateUpdate()
     {
+        warning.Children[0].SetActive(!bossNotice.IsActive);
         if (!warning.IsLive || SpawnManager.Live?.player is not { } player || !player.Node.IsLive)
         {
             return;

@@ -45,7 +45,7 @@ internal sealed class FishLayout
             Effects.HitStar().Spanning(length).OnLayer(ArenaLayers.Hits).Inactive().As(out var hit),
             plate.At(0, length * PlateHeight),
         };
-        plate.Follow(Root);
+        plate.Follow(Root, fish);
         Parts = new FishParts
         {
             anim = fish.Carry(new FishAnim()),

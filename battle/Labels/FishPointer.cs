@@ -1,9 +1,12 @@
 namespace Reefrise.Battle;
 
-/// <summary>A tag at the edge of the view, with an arrow towards a fish that is out of sight.</summary>
+/// <summary>
+/// A tag at the edge of the view, with an arrow towards a fish that is out of sight. It keeps off the fish in view and their
+/// plates, and where it finds no room beside a fish it does not show, so that it never seems to be that fish's.
+/// </summary>
 public sealed class FishPointer : Node, IOverPlates
 {
-    /// <summary>How much farther apart than touching two tags must be for both to show at full size.</summary>
+    /// <summary>How much farther apart than touching two tags must be for both to show fully.</summary>
     private const float YieldingShare = 0.2f;
 
     /// <summary>The room kept between a pointer and a name plate, and how far along the edge it moves at most for one.</summary>
@@ -20,6 +23,7 @@ public sealed class FishPointer : Node, IOverPlates
     private readonly Node fish;
     private long placedFrame = -1;
     private Vector2 place;
+    private bool isOnFish;
 
     public FishPointer(Node fish)
         : base(nameof(FishPointer))
@@ -27,7 +31,8 @@ public sealed class FishPointer : Node, IOverPlates
         this.fish = fish;
         DrawOrder = ArenaLayers.Pointers;
         Deactivate();
-        Add(new Node { arrow.Posed(Aimed), tag }.Posed(() => Pose.Grown(RoomLeft())));
+        Add(new Node { arrow.Posed(Aimed), tag });
+        this.Carry(new GiveWay());
 
         // It is placed on fixed steps, but the view glides on between them.
         DrawPose = () => Legible.InArena() with { Offset = ViewCentre + (Place * Legible.Unit) - Position };
@@ -46,35 +51,41 @@ public sealed class FishPointer : Node, IOverPlates
         set => (tag.Hue, arrow.Color) = value ? (Hue.Danger, Palette.Danger) : (Hue.Go, Palette.Go);
     }
 
-    public Rect? DrawnArea => IsLive ? AreaAt(Place, Target) : null;
+    public Rect? DrawnArea => IsLive && !IsOnFish ? AreaAt(Place, Target) : null;
 
     private static Vector2 ViewCentre => Camera.Main?.DrawnWorldMatrix.Translation ?? default;
 
     /// <summary>Where the fish is, in canvas units from the middle of the screen.</summary>
     private Vector2 Target => (fish.DrawnWorldMatrix.Translation - ViewCentre) / Legible.Unit;
 
-    /// <summary>At the edge of the open view towards the fish, moved along that edge off any name plate.</summary>
+    /// <summary>At the edge of the open view towards the fish, moved along that edge off any fish in view and its plate.</summary>
     private Vector2 Place
     {
         get
         {
-            if (placedFrame != App.Clock.Frame)
-            {
-                (placedFrame, place) = (App.Clock.Frame, ClearOfPlates(Target, PlateCrowd.Areas));
-            }
-
+            Measure();
             return place;
+        }
+    }
+
+    /// <summary>Whether the pointer found no place off the fish in view.</summary>
+    private bool IsOnFish
+    {
+        get
+        {
+            Measure();
+            return isOnFish;
         }
     }
 
     /// <summary>
     /// Where a pointer towards a point stands, in canvas units from the middle of the screen: on the edge of the open
-    /// view, and along it as little as it takes to lie on none of the plates.
+    /// view, and along it as little as it takes to lie on none of the areas taken.
     /// </summary>
-    public static Vector2 ClearOfPlates(Vector2 target, ReadOnlySpan<Rect> plates)
+    public static Vector2 ClearOfPlates(Vector2 target, ReadOnlySpan<Rect> taken)
     {
         var place = OpenView.Nearest(target);
-        if (!Clearance.Meets(AreaAt(place, target), plates, PlateGap))
+        if (!Clearance.Meets(AreaAt(place, target), taken, PlateGap))
         {
             return place;
         }
@@ -84,10 +95,10 @@ public sealed class FishPointer : Node, IOverPlates
         var (best, bestDistance) = (place, float.PositiveInfinity);
         foreach (var way in (ReadOnlySpan<Vector2>)[along, -along])
         {
-            if (Clearance.Slide(AreaAt(place, target), way, plates, PlateGap, PlateReach) is { } distance)
+            if (Clearance.Slide(AreaAt(place, target), way, taken, PlateGap, PlateReach) is { } distance)
             {
                 var moved = OpenView.Nearest(place + (way * distance));
-                if (distance < bestDistance && !Clearance.Meets(AreaAt(moved, target), plates, PlateGap))
+                if (distance < bestDistance && !Clearance.Meets(AreaAt(moved, target), taken, PlateGap))
                 {
                     (best, bestDistance) = (moved, distance);
                 }
@@ -103,6 +114,16 @@ public sealed class FishPointer : Node, IOverPlates
         var tag = Rect.Around(place, TagSize);
         var arrow = Rect.Around(place + ((target - place).Normalized() * ArrowOrbit), new Vector2(ArrowSize));
         return new Rect(Vector2.Min(tag.Min, arrow.Min), Vector2.Max(tag.Max, arrow.Max));
+    }
+
+    private void Measure()
+    {
+        if (placedFrame != App.Clock.Frame)
+        {
+            placedFrame = App.Clock.Frame;
+            place = ClearOfPlates(Target, PlateCrowd.TakenAreas);
+            isOnFish = Clearance.Meets(AreaAt(place, Target), PlateCrowd.FishAreas, 0);
+        }
     }
 
     private Pose Aimed()
@@ -128,5 +149,15 @@ public sealed class FishPointer : Node, IOverPlates
     }
 
     private bool Outweighs(FishPointer other) =>
-        IsThreat == other.IsThreat ? Target.LengthSquared() < other.Target.LengthSquared() : IsThreat;
+        !IsOnFish && (IsThreat == other.IsThreat ? Target.LengthSquared() < other.Target.LengthSquared() : IsThreat);
+
+    /// <summary>Fades the pointer, whole and at its one size, where another that matters more or a fish in view lies.</summary>
+    private sealed class GiveWay : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            var pointer = (FishPointer)Node;
+            pointer.Alpha = pointer.IsOnFish ? 0 : pointer.RoomLeft();
+        }
+    }
 }

@@ -10,6 +10,8 @@ public sealed class NamePlate : Node
     // From the left of the level's badge to the kill count, and from the bar's foot to the name's top.
     private static readonly Rect Extent = new(BarLeft - 47, -3, BarLeft + BarWidth + 91, 59);
 
+    private Node? picture;
+
     /// <param name="hue">The colour of the health.</param>
     public NamePlate(Hue hue, Color nameColor)
         : base(nameof(NamePlate))
@@ -39,8 +41,16 @@ public sealed class NamePlate : Node
 
     public SegmentedBar healthBar { get; }
 
-    /// <summary>The player's own plate, which every other gives way to.</summary>
-    public bool Leads { get; init; }
+    /// <summary>The player's own plate, which every other gives way to, and which is drawn over them.</summary>
+    public bool Leads
+    {
+        get;
+        init
+        {
+            field = value;
+            DrawOrder = value ? ArenaLayers.OwnPlate : ArenaLayers.NamePlates;
+        }
+    }
 
     /// <summary>The plate as it is drawn, in canvas units from the middle of the screen.</summary>
     public Rect DrawnArea => OnScreen.AreaOf(this, Extent, DrawnWorldMatrix);
@@ -63,9 +73,17 @@ public sealed class NamePlate : Node
     /// <summary>The middle of the fish, in canvas units from the middle of the screen.</summary>
     internal Vector2 FishOnScreen => Parent is { } fish ? ToCanvas(fish.DrawnWorldMatrix.Translation) : default;
 
+    /// <summary>The fish's picture as it is drawn, in canvas units from the middle of the screen.</summary>
+    internal Rect FishArea => picture is { } drawn ? OnScreen.Of(drawn) : Rect.Around(FishOnScreen, Vector2.Zero);
+
+    /// <summary>Whether any of the fish shows in the window.</summary>
+    internal bool IsFishInView { get; set; }
+
     /// <summary>Keeps the plate upright over its fish, of one size on screen, and where the crowd puts it.</summary>
-    public void Follow(Node fish)
+    /// <param name="picture">The fish as it is drawn, which the plate keeps in the window while any of it shows.</param>
+    public void Follow(Node fish, Node picture)
     {
+        this.picture = picture;
         var upright = Legible.On(fish);
         DrawPose = () =>
         {

@@ -10,10 +10,11 @@ public interface IOverPlates : IDestructible
 }
 
 /// <summary>
-/// Keeps the name plates in view readable: a plate at the window's edge is pulled inside while its fish is in view, and
-/// of two plates that would lie on each other the one that matters less slides up or down out of the way, or fades where
-/// there is no room. The player's plate matters most, then the nearer to the middle of the screen. The other plates fade
-/// under a pointer or the banner of a level gained that has found no clear place of its own.
+/// Keeps the name plates in view readable: a plate whose fish is in view, if only in part, is pulled inside the window and
+/// above the advertisement at its foot, and of two plates that would lie on each other the one that matters less slides up
+/// or down out of the way, or fades where there is no room. The player's plate matters most, then the nearer to the middle
+/// of the screen; the others keep off the player's fish too. They fade under a pointer or the banner of a level gained that
+/// has found no clear place of its own.
 /// </summary>
 public static class PlateCrowd
 {
@@ -33,33 +34,31 @@ public static class PlateCrowd
     private static readonly List<IOverPlates> Labels = [];
     private static readonly List<Rect> Over = [];
     private static readonly List<(NamePlate Plate, Rect Area, float Rank, int Joined)> Order = [];
+    /// <summary>How far beyond the window's edges its walls reach, in canvas units.</summary>
+    private const float WallDepth = 10_000;
+
     private static readonly List<Rect> Shown = [];
     private static readonly List<NamePlate> ShownPlates = [];
     private static readonly List<Rect> Scratch = [];
+    private static readonly List<Rect> Kept = [];
+    private static readonly List<Rect> Fish = [];
+    private static readonly List<Rect> Taken = [];
     private static long settledFrame = -1;
 
     /// <summary>
     /// The plates that have found room in this frame, as drawn, in canvas units from the middle of the screen; those
     /// fading under a label among them.
     /// </summary>
-    public static ReadOnlySpan<Rect> Areas
-    {
-        get
-        {
-            Settle();
-            return CollectionsMarshal.AsSpan(Shown);
-        }
-    }
+    public static ReadOnlySpan<Rect> Areas => Settled(Shown);
 
     /// <summary>The pointers and the banner that the plates give way to, as they are drawn in this frame.</summary>
-    public static ReadOnlySpan<Rect> LabelAreas
-    {
-        get
-        {
-            Settle();
-            return CollectionsMarshal.AsSpan(Over);
-        }
-    }
+    public static ReadOnlySpan<Rect> LabelAreas => Settled(Over);
+
+    /// <summary>The fish in view, as drawn in this frame.</summary>
+    public static ReadOnlySpan<Rect> FishAreas => Settled(Fish);
+
+    /// <summary>The plates that have found room in this frame and the fish in view, which a pointer keeps off.</summary>
+    public static ReadOnlySpan<Rect> TakenAreas => Settled(Taken);
 
     /// <summary>Like <see cref="Areas"/>, without the given plate's.</summary>
     public static ReadOnlySpan<Rect> AreasBut(NamePlate? plate)
@@ -96,6 +95,16 @@ public static class PlateCrowd
             : other is { } taken ? new Vector2(0, -sign * taken) : null;
     }
 
+    /// <summary>The move up that lifts an area clear of the advertisement at the foot of the window, if it lies on it.</summary>
+    private static Vector2 Above(Rect area, Rect banner) =>
+        area.Grown(Gap).Overlaps(banner) ? new Vector2(0, banner.Max.Y + Gap - area.Min.Y) : Vector2.Zero;
+
+    private static ReadOnlySpan<Rect> Settled(List<Rect> areas)
+    {
+        Settle();
+        return CollectionsMarshal.AsSpan(areas);
+    }
+
     internal static void Join(NamePlate plate)
     {
         if (!Plates.Contains(plate))
@@ -122,16 +131,24 @@ public static class PlateCrowd
         Plates.RemoveAll(plate => !plate.Exists());
         Labels.RemoveAll(label => !label.Exists());
         var screen = Rect.Around(Vector2.Zero, App.Screen.CanvasSize);
+        var banner = OpenView.BannerArea;
         Order.Clear();
+        Fish.Clear();
         for (var joined = 0; joined < Plates.Count; joined++)
         {
             var plate = Plates[joined];
             if (plate.IsLive)
             {
                 var raw = plate.DrawnArea.Moved(-plate.Shift);
-                var fish = plate.FishOnScreen;
-                plate.Edge = screen.Contains(fish) ? Inside(raw, screen.Grown(-Gap)) : Vector2.Zero;
-                Order.Add((plate, raw.Moved(plate.Edge), plate.Leads ? -1 : fish.LengthSquared(), joined));
+                var fish = plate.FishArea;
+                plate.IsFishInView = fish.Overlaps(screen);
+                plate.Edge = plate.IsFishInView ? Inside(raw, screen.Grown(-Gap)) : Vector2.Zero;
+                plate.Edge += Above(raw.Moved(plate.Edge), banner);
+                Order.Add((plate, raw.Moved(plate.Edge), plate.Leads ? -1 : plate.FishOnScreen.LengthSquared(), joined));
+                if (plate.IsFishInView)
+                {
+                    Fish.Add(fish);
+                }
             }
         }
 
@@ -139,22 +156,37 @@ public static class PlateCrowd
         Order.Sort((a, b) => a.Rank == b.Rank ? a.Joined.CompareTo(b.Joined) : a.Rank.CompareTo(b.Rank));
         Shown.Clear();
         ShownPlates.Clear();
+        Kept.Clear();
+        Kept.Add(new Rect(screen.Min.X - WallDepth, screen.Min.Y - WallDepth, screen.Max.X + WallDepth, screen.Min.Y));
+        Kept.Add(new Rect(screen.Min.X - WallDepth, screen.Max.Y, screen.Max.X + WallDepth, screen.Max.Y + WallDepth));
+        Kept.Add(banner);
         for (var i = 0; i < Order.Count; i++)
         {
-            // A plate steps aside at once, so that it never lies on another, and keeps to the side that it took.
+            // A plate steps aside at once, so that it never lies on another, nor leaves the window, and keeps to the side
+            // that it took. One whose fish is out of view has no place to keep.
             var (plate, area, _, _) = Order[i];
-            var slide = area.Overlaps(screen) ? Aside(area, plate.Slide.Y, CollectionsMarshal.AsSpan(Shown)) : Vector2.Zero;
-            plate.Slide = slide ?? plate.Slide;
-            plate.HasRoom = slide is not null;
+            var slide = plate.IsFishInView ? Aside(area, plate.Slide.Y, CollectionsMarshal.AsSpan(Kept)) : null;
+            plate.Slide = slide ?? (plate.Leads ? Vector2.Zero : plate.Slide);
+            plate.HasRoom = slide is not null || plate.Leads;
             Order[i] = (plate, area.Moved(plate.Slide), 0, 0);
 
             // Those that only fade under a label stay in the labels' way, so that they can come back.
-            if (slide is not null)
+            if (plate.HasRoom)
             {
                 Shown.Add(Order[i].Area);
                 ShownPlates.Add(plate);
+                Kept.Add(Order[i].Area);
+            }
+
+            if (plate.Leads && plate.IsFishInView)
+            {
+                Kept.Add(plate.FishArea);
             }
         }
+
+        Taken.Clear();
+        Taken.AddRange(Fish);
+        Taken.AddRange(Shown);
 
         // The labels find their places among the plates as they now stand, and the plates that they still lie on fade.
         Over.Clear();

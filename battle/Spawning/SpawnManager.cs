@@ -14,6 +14,7 @@ public sealed partial class SpawnManager : Singleton<SpawnManager>
     private const float FoodRefillShare = 0.25f;
 
     private Routine? spawnItemCoro;
+    private int? placeAtVictory;
 
     public static bool AreBossesUnlocked => Saved.playCount >= FirstBattleWithBosses;
 
@@ -29,6 +30,12 @@ public sealed partial class SpawnManager : Singleton<SpawnManager>
     public List<AttackAbleFish> lstFish { get; } = [];
 
     public List<Food> lstFood { get; } = [];
+
+    /// <summary>
+    /// The player's place, counted from 0. After a victory it is the place that the leaderboard gave as the match ended,
+    /// before the beaten fish left the list.
+    /// </summary>
+    public int PlayerPlace => placeAtVictory ?? PlayerIndexInList();
 
     public required FishTemplate[] fishType { get; init; }
 
@@ -99,6 +106,8 @@ public sealed partial class SpawnManager : Singleton<SpawnManager>
     public void OnLevelComplete()
     {
         StopSpawning();
+        SortFishList();
+        placeAtVictory = PlayerIndexInList();
         foreach (var fish in lstFish.FindAll(fish => fish != player && !fish.HealthSystem.IsDead()))
         {
             fish.HealthSystem.Die();

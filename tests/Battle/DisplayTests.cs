@@ -105,19 +105,56 @@ public sealed class DisplayTests
         Assert.True(number.text.Alpha == 0, $"Under the {under} the number's alpha is {number.text.Alpha}.");
     }
 
+    /// <summary>
+    /// The fish's middle this far inside a side, or the top or the foot, of the screen, or outside it where negative; a
+    /// share of the half width along. Under the display a plate may fade away whole instead.
+    /// </summary>
     [Theory]
-    [InlineData(-1, 0)]
-    [InlineData(1, 0)]
-    [InlineData(0, 1)]
-    public void A_plate_at_the_window_s_edge_is_drawn_whole_while_its_fish_is_in_view(int side, int top)
+    [InlineData(-1, 20, 0, 0, 0, false)]
+    [InlineData(1, 20, 0, 0, 0, true)]
+    [InlineData(1, -50, 0, 0, 0, true)]
+    [InlineData(0, 0, 0, 1, 30, false)]
+    [InlineData(0, 0, 0, -1, -50, true)]
+    public void A_plate_is_drawn_whole_in_the_window_and_off_the_advertisement_while_any_of_its_fish_is_in_view(
+        int side, float inside, float along, int end, float within, bool inOpenWater)
     {
         using var game = RunningEveryPowerUp();
         var half = App.Screen.CanvasSize / 2;
-        var fish = game.AddFish(ArenaPointAt(new Vector2(side * (half.X - 20), top * (half.Y - 30))), level: 3);
+        var at = new Vector2((side * (half.X - inside)) + (along * half.X), end * (half.Y - within));
+        var fish = game.AddFish(ArenaPointAt(at), level: 3);
         game.RunFrames(2);
 
-        var (plate, screen) = (fish.Parts.Plate.DrawnArea, Rect.Around(Vector2.Zero, App.Screen.CanvasSize));
-        Assert.True(screen.Intersect(plate) == plate, $"The plate from {plate.Min} to {plate.Max} leaves the screen.");
+        var (plate, screen) = (fish.Parts.Plate, Rect.Around(Vector2.Zero, App.Screen.CanvasSize));
+        var (area, alpha) = (plate.DrawnArea, plate.Alpha);
+        Assert.True(OnScreen.Of(fish.Parts.anim.Node).Overlaps(screen));
+        Assert.True(alpha == 0 || screen.Intersect(area) == area, $"The plate from {area.Min} to {area.Max} leaves the screen.");
+        Assert.True(alpha == 0 || !area.Overlaps(OpenView.BannerArea), $"The plate from {area.Min} to {area.Max} lies on the banner.");
+        Assert.True(!inOpenWater || alpha == 1, $"In open water the plate's alpha is {alpha}.");
+    }
+
+    [Fact]
+    public void The_player_s_plate_lies_over_the_others_which_keep_off_the_player_s_fish()
+    {
+        using var game = ArenaPlay.Alone(fishLevel: 5);
+        (game.Hero.Movement.Speed, game.Hero.Node.Position) = (0, new Vector2(0, 4));
+        game.Hero.ActiveSheild(20);
+        game.RunFor(2);
+        var rival = game.AddFish(game.Hero.Node.Position + new Vector2(0.6f, -1.5f), level: 2);
+        game.RunFrames();
+
+        // Its plate right across the middle of the player's fish.
+        var own = OnScreen.Of(game.Hero.Parts.anim.Node);
+        rival.Node.Position += ArenaPointAt(own.Centre) - ArenaPointAt(rival.Parts.Plate.DrawnArea.Centre);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.RunFrames();
+            var (mine, theirs) = (game.Hero.Parts.Plate, rival.Parts.Plate);
+            own = OnScreen.Of(game.Hero.Parts.anim.Node);
+            // It slides off at once where it can, or else fades away quickly.
+            Assert.True(frame < 12 || theirs.Alpha == 0 || !theirs.DrawnArea.Overlaps(own), $"Frame {frame}: {theirs.DrawnArea} on {own}");
+            Assert.Equal(1, mine.Alpha);
+            Assert.True(mine.DrawOrder > theirs.DrawOrder);
+        }
     }
 
     [Fact]
@@ -161,6 +198,32 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void Pointers_keep_one_size_and_never_lie_on_a_fish_in_view()
+    {
+        using var game = RunningEveryPowerUp();
+        var half = App.Screen.CanvasSize / 2;
+
+        // A fish in view at the right-hand edge, where the pointer towards a fish beyond it would stand, and two pointers
+        // that would lie on each other.
+        var near = game.AddFish(ArenaPointAt(new Vector2(half.X - 80, -40)), level: 3);
+        FishAI[] far =
+        [
+            game.AddFish(ArenaPointAt(new Vector2(half.X + 400, -40))),
+            game.AddFish(ArenaPointAt(new Vector2(-half.X - 400, 0))),
+            game.AddFish(ArenaPointAt(new Vector2(-half.X - 400, 20)), level: 9),
+        ];
+        game.RunFrames(3);
+
+        var seen = OnScreen.Of(near.Parts.anim.Node);
+        var pointers = far.Select(fish => fish.Node.Require<Indicator>().pointer).ToList();
+        var tags = pointers.Select(pointer => OnScreen.Of(pointer.FindAll<Tag>().Single())).ToList();
+        Assert.All(pointers, pointer => Assert.True(pointer.IsLive));
+        Assert.True(pointers[0].Alpha == 0 || !tags[0].Overlaps(seen), $"The pointer at {tags[0]} lies on the fish at {seen}.");
+        Assert.All(tags, tag => Assert.Equal(tags[2].Height, tag.Height));
+        Assert.True(pointers[1].Alpha < 1 && pointers[2].Alpha == 1, $"{pointers[1].Alpha} {pointers[2].Alpha}");
+    }
+
+    [Fact]
     public void A_level_up_keeps_clear_of_another_fish_s_plate_over_the_player()
     {
         using var game = ArenaPlay.Alone(fishLevel: 5);
@@ -201,6 +264,29 @@ public sealed class DisplayTests
         var (warning, fish) = (OnScreen.Of(game.Display.BoundWarning.Children[0]), OnScreen.Of(game.Hero.Parts.anim.Node));
         Assert.False(warning.Overlaps(fish), $"The warning {warning.Min} {warning.Max} lies on the fish {fish.Min} {fish.Max}.");
         Assert.Equal(atHead, warning.Centre.Y > 0);
+    }
+
+    [Fact]
+    public void The_boss_s_notice_and_turn_back_show_one_at_a_time()
+    {
+        using var game = RunningEveryPowerUp();
+        game.Player.playCount = 2;
+        game.Hero.Node.Position = new Vector2(2, -16);
+        game.Hold(Key.S);
+        var (turnBack, boss) = (game.Display.BoundWarning.Children[0], game.Display.BossNotice.Children[0]);
+        game.RunUntil(() => turnBack.IsLive);
+
+        game.Match.OnBossSpawnWave_1();
+        var shown = new HashSet<string>();
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            game.RunFrames();
+            Assert.False(turnBack.IsLive && boss.IsLive, $"Frame {frame}: both notices show.");
+            shown.Add(turnBack.IsLive ? "turn back" : boss.IsLive ? "boss" : "none");
+        }
+
+        Assert.Equal(["boss", "turn back"], shown.Order());
+        Assert.True(turnBack.IsLive);
     }
 
     private static TestGame RunningEveryPowerUp() => ArenaPlay.Alone(fishLevel: 5).Then(game =>

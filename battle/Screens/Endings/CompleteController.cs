@@ -46,7 +46,7 @@ public sealed class CompleteController : Component
         CloseSuccessPopup();
         PlayerResult.OnShowResult.Raise();
         var arena = SpawnManager.Instance;
-        if (!arena.player.HealthSystem.IsDead() && arena.PlayerIndexInList() == 0)
+        if (!arena.player.HealthSystem.IsDead() && arena.PlayerPlace == 0)
         {
             GameManager.Instance.AddProgress(QuestData.QuestType.DAILY, FirstPlaceQuest);
         }

@@ -39,7 +39,7 @@ internal sealed class Laurels : Node
     {
         protected override void OnCreate()
         {
-            var place = SpawnManager.Instance.PlayerIndexInList();
+            var place = SpawnManager.Instance.PlayerPlace;
             emblem.Sprite = place >= 1 && place <= Medals.Length ? Medals[place - 1] : Icons.CoinBag;
             emblem.SetActive(place != 0);
             crown.SetActive(place == 0);

@@ -34,7 +34,7 @@ public sealed class PlayerResult : Component
     {
         GameManager.Instance.ShowMrec(GameManager.MrecPosition.BOTTOMPADDING, mrecPos);
         AudioManager.Instance.PlayHomeTheme();
-        fishSkin.Skin = GameManager.Instance.userData.SkinInUse;
+        fishSkin.Skin = SpawnManager.Instance.player.SkinID;
 
         canvas.Activate();
         canvas.FadeTo(1, duration);

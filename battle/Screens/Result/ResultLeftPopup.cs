@@ -16,7 +16,7 @@ public sealed class ResultLeftPopup : Component
     protected override void OnCreate()
     {
         var arena = SpawnManager.Instance;
-        rankText.Text = CustomLib.RankIntToText(arena.PlayerIndexInList());
+        rankText.Text = CustomLib.RankIntToText(arena.PlayerPlace);
         killCountText.Text = $"{arena.player.KillCount}";
         foodCountText.Text = $"{arena.player.FoodCount}";
         diamondText.Text = $"{GameController.Instance.Diamond}";

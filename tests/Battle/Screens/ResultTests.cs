@@ -11,6 +11,7 @@ public sealed class ResultTests : ScreenTest
     {
         using var game = Playing(Penniless);
         Match.Diamond = 7;
+        Behind(game, fishAhead: 0);
         game.RunOutTheClock();
 
         game.WaitForResult();
@@ -51,6 +52,29 @@ public sealed class ResultTests : ScreenTest
         game.RunUntilScene(SceneNames.Home);
 
         Assert.Equal((0, 7), (game.Player._currentCoin, game.Player._currentDiamond));
+    }
+
+    [Theory]
+    [InlineData(1, "2nd", true)]
+    [InlineData(3, "4th", false)]
+    public void A_victory_behind_other_fish_shows_the_place_it_ended_in_and_is_no_first_place(
+        int fishAhead, string place, bool beams)
+    {
+        using var game = Playing(Penniless);
+        Behind(game, fishAhead);
+        game.RunOutTheClock();
+
+        var result = game.Find<PlayerResult>();
+        game.WaitForResult();
+        game.RunFor(1);
+
+        var emblems = result.canvas.FindAll<Image>().Where(image => image.IsShown()).Select(image => image.Sprite).ToList();
+        Assert.True(game.Shows(place));
+        Assert.False(game.Shows("1st") || game.Shows("VICTORY!"));
+        Assert.Contains(fishAhead == 1 ? Icons.Medal2 : Icons.CoinBag, emblems);
+        Assert.DoesNotContain(Icons.Crown, emblems);
+        Assert.Equal(beams, result.fishSkin.IsHappy);
+        Assert.Equal((1, 1, 0), (Progress(game, "M01"), Progress(game, "M12"), Progress(game, "D04")));
     }
 
     [Theory]
@@ -111,6 +135,7 @@ public sealed class ResultTests : ScreenTest
         game.PickCard();
         if (isFirst)
         {
+            Behind(game, fishAhead: 0);
             game.RunOutTheClock();
         }
         else
@@ -131,6 +156,7 @@ public sealed class ResultTests : ScreenTest
             $"The crown from {worn.Min} to {worn.Max} on a fish from {head.Min} to {head.Max}");
         Assert.Equal(isFirst, fish.IsHappy);
         Assert.Equal(["5"], result.canvas.FindAll<FishLevelBadge>().Single().Texts());
+        Assert.Equal("5", fish.Skin);
     }
 
     [Theory]
@@ -167,6 +193,22 @@ public sealed class ResultTests : ScreenTest
         Assert.Equal(multiplier, MultiplierDial.MultiplierAt(angle));
 
     private static void Penniless(UserData player) => (player._currentCoin, player._currentDiamond) = (0, 0);
+
+    /// <summary>Ranks the player's fish behind so many fish of a higher level, and ahead of all the others.</summary>
+    private static void Behind(TestGame game, int fishAhead)
+    {
+        foreach (var fish in game.Arena.lstFish.Where(fish => fish != Hero))
+        {
+            fish.SetLevel(0);
+        }
+
+        Hero.SetLevel(Math.Max(1, Hero.ExpSystem.Level));
+
+        for (var i = 0; i < fishAhead; i++)
+        {
+            game.AddFish(Hero.Node.Position + new Vector2(25, (5 * i) - 5), level: Hero.ExpSystem.Level + 1);
+        }
+    }
 
     [Fact]
     public void The_medium_rectangle_stays_in_its_frame_when_the_window_changes_shape()

@@ -50,6 +50,9 @@ public static class BattleScreenShots
         using var game = TestGame.InBattle(studio.Options, Piranha).PastTheCards();
         var fish = SpawnManager.Instance.player;
         (fish.KillCount, fish.FoodCount, GameController.Instance.Diamond) = (9, 64, 12);
+
+        // Ahead of all the others, for the crown of a first place.
+        game.Arena.lstFish.Where(rival => rival != fish).ToList().ForEach(rival => rival.SetLevel(0));
         game.RunOutTheClock();
         game.RunFor(3);
         studio.Take(game, "victory");
