@@ -327,10 +327,34 @@ public class DamagedSaveTests
             (new() { currentMergeLevel = 0, slotsMergeData = [], flag = (UserInfor.FlagType)53 }, new()),
             (new() { slotsMergeData = [-1, 13, .. new int[20]] }, new() { slotsMergeData = [0, 12, .. new int[10]] }),
             (new() { userName = null!, SkinInUse = null!, UnlockSkins = [null!, "1"] }, new()),
-            (new() { fishLevel = 0, SkinInUse = "../x" }, new() { fishLevel = 0, SkinInUse = "12" }),
+            (new() { fishLevel = 0, SkinInUse = "../x", UnlockSkins = ["1", "12"] },
+                new() { fishLevel = 0, SkinInUse = "12", UnlockSkins = ["1", "12"] }),
             (new() { _currentCoin = double.NaN, _currentDiamond = -1 }, new() { _currentCoin = 0 }),
             (new() { _currentCoin = double.PositiveInfinity }, new() { _currentCoin = Money.MostCoins }),
-            (new() { fishLevel = 13, _currentCoin = 1e200 }, new() { fishLevel = 13, _currentCoin = 1e200 }),
+            (new() { fishLevel = 13, SkinInUse = "12" }, new()),
+            (new() { fishLevel = 3, SkinInUse = "3", UnlockLevels = [1, 2], UnlockSkins = ["1", "3", "99"] },
+                new() { UnlockLevels = [1, 2], UnlockSkins = ["1", "3"] }),
+            (new() { UnlockLevels = [1, 0, 13, -1, 5570565], lastBuyCost = [0, 1426063360, -3] },
+                new() { UnlockLevels = [1, 0], lastBuyCost = [0, 0, 0] }),
+            (new() { numSpinToday = 6, tutorialIndex = -2 }, new() { numSpinToday = 5, tutorialIndex = 0 }),
+            (new() { _musicVolumeSettings = 3.09e26f, _soundFXVolumeSettings = float.NaN }, new()),
+            (new() { _musicVolumeSettings = -0.5f }, new() { _musicVolumeSettings = 0 }),
+            (new() { _currentSkinId = 1208, _currentRunningId = 5570562, _qualitySettingsIndex = 7, _joystickSettings = 0 },
+                new() { _joystickSettings = 0 }),
+            (new() { _hightCoinEarned = 1426063360, _purchasedWalkingAnims = [1, 85], _purchasedRunningAnims = null },
+                new() { _purchasedRunningAnims = null }),
+
+            // All that play writes, the rarest too: the special fish as it is granted, all fish, and a volume turned down.
+            (new()
+                {
+                    fishLevel = 13, SkinInUse = "12", UnlockSkins = ["1", "2", "12"], UnlockLevels = [1, 2, 0], _currentCoin = 1e200,
+                    numSpinToday = 0, tutorialIndex = 9, lastBuyCost = [0, 0], _musicVolumeSettings = 0.25f,
+                },
+                new()
+                {
+                    fishLevel = 13, SkinInUse = "12", UnlockSkins = ["1", "2", "12"], UnlockLevels = [1, 2, 0], _currentCoin = 1e200,
+                    numSpinToday = 0, tutorialIndex = 9, lastBuyCost = [0, 0], _musicVolumeSettings = 0.25f,
+                }),
         ];
 
         foreach (var (stored, expected) in cases)
