@@ -15,8 +15,10 @@ public sealed class SaveReader
 
     public SaveReader(byte[] content)
     {
-        root = Checked(() => NrbfDecoder.Decode(new MemoryStream(content)));
+        var stream = new MemoryStream(content);
+        root = Checked(() => NrbfDecoder.Decode(stream, leaveOpen: true));
         SaveOutline.Check(content);
+        IsAltered = !SaveSeal.Holds(content, (int)stream.Position);
     }
 
     /// <summary>The name of the stored object's class, without its library.</summary>
@@ -28,6 +30,12 @@ public sealed class SaveReader
     /// have written the file.
     /// </summary>
     public bool HasSkippedMembers { get; private set; }
+
+    /// <summary>
+    /// The file's own check does not hold, or something follows its end that is no check: some byte is not as it was
+    /// written, though what it holds could be read.
+    /// </summary>
+    public bool IsAltered { get; }
 
     public bool Holds<T>() => ClassName == SaveLayout.Of(typeof(T)).Name;
 

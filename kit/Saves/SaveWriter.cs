@@ -33,6 +33,8 @@ public sealed class SaveWriter
         using var stream = new MemoryStream();
         using var output = new BinaryWriter(stream, Encoding.UTF8);
         new SaveWriter(output).WriteGraph(record);
+        output.Flush();
+        SaveSeal.Append(stream);
         return stream.ToArray();
     }
 

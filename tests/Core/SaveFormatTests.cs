@@ -20,6 +20,33 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void A_changed_byte_inside_a_value_is_caught_by_a_check_that_the_runtime_never_reads()
+    {
+        var ours = SaveWriter.Write(new UserData { _currentCoin = 8_250_028_000 });
+        var changed = ours.ToArray();
+        changed[ours.AsSpan().IndexOf(BitConverter.GetBytes(8_250_028_000d)) + 5] ^= 0x55;
+
+        // The runtime reads our files as it reads its own, and writes them without the check.
+        var theirs = RuntimeWitness.Write(RuntimeWitness.Read(changed));
+        Assert.Equal(8_303_505_376, ((RuntimeWitness.Player)RuntimeWitness.Read(changed))._currentCoin);
+        Assert.Equal(Json(new SaveReader(ours).Read<UserData>()).ToString(), Json(RuntimeWitness.Read(ours)).ToString());
+        (byte[] File, bool IsAltered)[] files =
+        [
+            (ours, false), (changed, true), (theirs, false), ([.. theirs, 0], true), (ours[..^1], true), ([.. ours, 0], true),
+        ];
+        Assert.All(files, file => Assert.Equal(file.IsAltered, new SaveReader(file.File).IsAltered));
+
+        using var host = new TestHost(new TestOptions()
+            .WithFile(PlayerPrefsConfig.PLAYER_DATA, changed)
+            .WithFile(PlayerPrefsConfig.PLAYER_DATA + DataFolder.Backup, ours));
+        Assert.Equal(8_250_028_000, host.AddGameManager().userData._currentCoin);
+        Assert.Equal([(DataTrouble.Restored, PlayerPrefsConfig.PLAYER_DATA)], App.Data.Troubles);
+        App.Data.Write(PlayerPrefsConfig.PLAYER_DATA, theirs);
+        Assert.Equal(8_303_505_376, CustomLib.LoadPlayerData()._currentCoin);
+        Assert.Single(App.Data.Troubles);
+    }
+
+    [Fact]
     public void Members_that_a_file_lacks_read_as_nothing_but_its_arrays_get_their_defaults()
     {
         var file = RuntimeWitness.Write(new RuntimeWitness.OlderPlayer());
