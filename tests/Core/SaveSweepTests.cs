@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
 using Morvane;
 using Reefrise.Core;
 using Reefrise.Kit;
@@ -110,7 +113,8 @@ public class SaveSweepTests(ITestOutputHelper output)
             }
             else
             {
-                changed.Add($"byte {at}: {string.Join(", ", ChangedMembers(Veteran(), manager.userData))}, {copies.Length} kept aside");
+                var members = string.Join(", ", ChangedMembers(Veteran(), manager.userData));
+                changed.Add($"byte {at}: {members}, {copies.Length} kept aside");
             }
         }
 
@@ -119,6 +123,44 @@ public class SaveSweepTests(ITestOutputHelper output)
             + $"{loadedWhole} loaded whole, {changed.Count} loaded changed");
         changed.ForEach(output.WriteLine);
         Assert.Empty(changed);
+    }
+
+    [Fact]
+    public void Without_a_good_copy_a_veterans_save_with_any_letter_of_a_name_changed_loads_all_other_members()
+    {
+        using var host = new TestHost(new TestOptions().WithPlayer(Veteran()));
+        var manager = host.AddGameManager();
+        var path = App.Data.PathOf(PlayerPrefsConfig.PLAYER_DATA);
+        var original = File.ReadAllBytes(path);
+        List<string> lost = [];
+        foreach (var name in Members)
+        {
+            var at = original.AsSpan().IndexOf([(byte)name.Length, .. Encoding.UTF8.GetBytes(name)]) + 1;
+            for (var letter = at; letter < at + name.Length; letter++)
+            {
+                var variant = original.ToArray();
+                variant[letter] ^= 0x55;
+                File.WriteAllBytes(path, variant);
+                File.Delete(path + DataFolder.Backup);
+
+                manager.LoadUserData();
+                App.Data.Settle();
+                Array.ForEach(Directory.GetFiles(host.DataDirectory, "*.damaged-*"), File.Delete);
+
+                // Without the special fish's skin, the special fish is not the battle fish either.
+                string[] following = name == nameof(UserData.UnlockSkins)
+                    ? [nameof(UserData.fishLevel), nameof(UserData.SkinInUse)]
+                    : [];
+                var others = Members.Except([name, .. following])
+                    .Where(other => Json(other, Veteran()) != Json(other, manager.userData));
+                if (!File.Exists(path) || others.Any())
+                {
+                    lost.Add($"{name} at {letter}: {string.Join(", ", ChangedMembers(Veteran(), manager.userData))}");
+                }
+            }
+        }
+
+        Assert.Empty(lost);
     }
 
     /// <summary>Years of play: every fish, the special one too, and a balance in the billions.</summary>
@@ -157,11 +199,15 @@ public class SaveSweepTests(ITestOutputHelper output)
         return file.AsSpan().IndexOf(header) - IdBytes;
     }
 
+    private static IEnumerable<string> Members =>
+        typeof(UserData).GetFields(BindingFlags.Public | BindingFlags.Instance).Select(member => member.Name);
+
     private static IEnumerable<string> ChangedMembers(UserData expected, UserData loaded) =>
-        typeof(UserData).GetFields().Where(member => !System.Text.Json.JsonSerializer.Serialize(member.GetValue(expected))
-            .Equals(System.Text.Json.JsonSerializer.Serialize(member.GetValue(loaded)), StringComparison.Ordinal))
-            .Select(member => $"{member.Name} {System.Text.Json.JsonSerializer.Serialize(member.GetValue(expected))} to "
-                + System.Text.Json.JsonSerializer.Serialize(member.GetValue(loaded)));
+        Members.Where(name => Json(name, expected) != Json(name, loaded))
+            .Select(name => $"{name} {Json(name, expected)} to {Json(name, loaded)}");
+
+    private static string Json(string member, UserData record) =>
+        JsonSerializer.Serialize(typeof(UserData).GetField(member)!.GetValue(record));
 
     private static bool SaysTheSame(byte[] file, byte[] ours)
     {
