@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Morvane;
 using Ostrand;
@@ -135,6 +136,25 @@ public class SaveFormatTests
         Assert.Equal((41, 6), (theirs._currentCoin, theirs._currentDiamond));
         Assert.Equal(Json(value).ToString(), Json(theirs.Later!).ToString());
         Assert.IsType(value.GetType(), loose.Later, exactMatch: true);
+    }
+
+    [Fact]
+    public void A_later_builds_local_time_in_the_hour_that_a_clock_change_repeats_keeps_which_of_the_two_it_is()
+    {
+        // Half past one on the night that New York's clocks go back, still in summer time: the runtime marks it in a bit of its
+        // own, and without that mark it reads as the winter half past one, an hour later.
+        var mark = unchecked((long)0xC000_0000_0000_0000);
+        var raw = new DateTime(2029, 11, 4, 1, 30, 0).Ticks | mark;
+        var summer = Unsafe.As<long, DateTime>(ref raw);
+
+        foreach (var value in (object[])[summer, new[] { summer, DateTime.UnixEpoch }])
+        {
+            var ours = SaveWriter.Write(new SaveReader(RuntimeWitness.Write(RuntimeWitness.Later(value))).Read<UserData>());
+
+            var theirs = (RuntimeWitness.LaterPlayer)RuntimeWitness.Read(ours, RuntimeWitness.Later(value).GetType());
+            var read = theirs.Later is DateTime[] times ? times[0] : (DateTime)theirs.Later!;
+            Assert.Equal(raw, Unsafe.As<DateTime, long>(ref read));
+        }
     }
 
     [Fact]
