@@ -35,7 +35,7 @@ public static class SaveFile
 
             // A member with a damaged name, or one that cannot be carried over, may hold what the player had.
             var isMended = mend(record);
-            return (record, !reader.HasSkippedMembers && !isMended);
+            return (record, !reader.HasSkippedMembers && !reader.IsAltered && !isMended);
         });
     }
 

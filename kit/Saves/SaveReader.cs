@@ -15,8 +15,10 @@ public sealed class SaveReader
 
     public SaveReader(byte[] content)
     {
-        root = Checked(() => NrbfDecoder.Decode(new MemoryStream(content)));
+        var stream = new MemoryStream(content);
+        root = Checked(() => NrbfDecoder.Decode(stream, leaveOpen: true));
         SaveOutline.Check(content);
+        IsAltered = !SaveSeal.Holds(content, (int)stream.Position);
     }
 
     /// <summary>The name of the stored object's class, without its library.</summary>
@@ -24,10 +26,16 @@ public sealed class SaveReader
 
     /// <summary>
     /// Something that was read had members which its record lacks, and which either could not be kept or stand among the
-    /// record's own, where a damaged name would be. Those that a build added after ours are kept, and come last once we
-    /// have written the file.
+    /// record's own, where a damaged name would be; or one of its members lost its name. Those that a build added after
+    /// ours are kept, and come last once we have written the file.
     /// </summary>
     public bool HasSkippedMembers { get; private set; }
+
+    /// <summary>
+    /// The file's own check does not hold, or something follows its end that is no check: some byte is not as it was
+    /// written, though what it holds could be read.
+    /// </summary>
+    public bool IsAltered { get; }
 
     public bool Holds<T>() => ClassName == SaveLayout.Of(typeof(T)).Name;
 
@@ -58,26 +66,25 @@ public sealed class SaveReader
         var known = members.Where(member => stored.HasMember(member.Name)).ToList();
 
         // A damaged name leaves one of ours missing and puts a stranger of its length, a letter or two apart, in its place;
-        // an enumeration is nothing without its value. Either way, what the file held cannot be known.
+        // an enumeration is nothing without its value. Either way, what that member held cannot be known: it reads as one
+        // that the file lacks, the stranger is let go, and the rest of the record is as good as ever.
         var missing = members.Except(known).Select(member => member.Name).ToList();
-        if (missing.Count > 0 && (type.IsEnum || stored.MemberNames.Any(name => missing.Any(ours => IsDamaged(name, ours)))))
-        {
-            throw new InvalidDataException($"A member of the {type.Name} has lost its name.");
-        }
+        HashSet<string> strangers = [.. stored.MemberNames.Where(name => missing.Any(ours => IsDamaged(name, ours)))];
+        HasSkippedMembers |= strangers.Count > 0 || (type.IsEnum && missing.Count > 0);
 
         foreach (var member in known)
         {
             member.SetValue(record, ReadValue(stored.GetRawValue(member.Name), member.FieldType));
         }
 
-        KeepOthers(stored, record, [.. known.Select(member => member.Name)]);
+        KeepOthers(stored, record, [.. known.Select(member => member.Name)], strangers);
         return record;
     }
 
     private static bool IsDamaged(string name, string ours) =>
         name.Length == ours.Length && name.Zip(ours).Count(pair => pair.First != pair.Second) is > 0 and <= 2;
 
-    private void KeepOthers(ClassRecord stored, object record, HashSet<string> known)
+    private void KeepOthers(ClassRecord stored, object record, HashSet<string> known, HashSet<string> strangers)
     {
         // The runtime's serializer writes a class's own members ahead of those of its base, so what a newer build gave one of
         // our classes stands after that class's members and before its base's, and what a class derived from ours holds
@@ -86,7 +93,7 @@ public sealed class SaveReader
         var layout = SaveLayout.Of(type);
         var levels = layout.Members.Where(member => known.Contains(member.Name))
             .ToDictionary(member => member.Name, member => LevelOf(member.DeclaringType!, type));
-        var names = stored.MemberNames.ToList();
+        var names = stored.MemberNames.Except(strangers).ToList();
         var shallowestAfter = new int[names.Count + 1];
         shallowestAfter[^1] = int.MaxValue;
         for (var i = names.Count - 1; i >= 0; i--)

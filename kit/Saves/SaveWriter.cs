@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using static System.Formats.Nrbf.SerializationRecordType;
 
@@ -33,6 +34,8 @@ public sealed class SaveWriter
         using var stream = new MemoryStream();
         using var output = new BinaryWriter(stream, Encoding.UTF8);
         new SaveWriter(output).WriteGraph(record);
+        output.Flush();
+        SaveSeal.Append(stream);
         return stream.ToArray();
     }
 
@@ -207,8 +210,9 @@ public sealed class SaveWriter
             case decimal number: output.Write(number.ToString(CultureInfo.InvariantCulture)); break;
             case TimeSpan span: output.Write(span.Ticks); break;
 
-            // The kind of time rides in the two highest bits.
-            case DateTime moment: output.Write(moment.Ticks | (long)moment.Kind << 62); break;
+            // As the runtime writes a time: its own 64 bits, whose highest two hold its kind and, for a local time in the hour
+            // that a clock change repeats, which of the two it is.
+            case DateTime moment: output.Write(Unsafe.As<DateTime, long>(ref moment)); break;
 
             // A value that stands in place, and that nothing can refer to, has a negative id.
             case Enum: WriteClass(value, -++lastId); break;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Morvane;
 using Reefrise.Core;
 using Reefrise.Kit;
@@ -81,6 +82,40 @@ public class DamagedSaveTests
                 ? manager.userData is { flag: UserInfor.FlagType.FR, _currentDiamond: 42 }
                 : manager.questData.FindMainUserProgress("M01")?.status == QuestTask.Status.ISCLAIMED);
             Assert.Equal(damaged, File.ReadAllBytes(App.Data.PathOf(file + ".damaged-1")));
+        }
+    }
+
+    [Fact]
+    public void Without_a_good_copy_a_member_that_lost_its_name_costs_that_member_alone()
+    {
+        var player = new UserData
+        {
+            flag = UserInfor.FlagType.FR,
+            _currentDiamond = 42,
+            _currentCoin = 8_250_028_000,
+            playCount = 9,
+            userName = "Marina",
+            isFirstTimePlay = false,
+        };
+        (string Name, (UserInfor.FlagType, int, double, int, string) Expected)[] cases =
+        [
+            ("_currentDiamond", (UserInfor.FlagType.FR, 0, 8_250_028_000, 9, "Marina")),
+            ("value__", (UserInfor.FlagType.DEFAULT, 42, 8_250_028_000, 9, "Marina")),
+        ];
+
+        foreach (var (name, expected) in cases)
+        {
+            var (damaged, stranger) = (SaveWriter.Write(player), Encoding.UTF8.GetBytes(name));
+            stranger[3] ^= 1;
+            stranger.CopyTo(damaged, damaged.AsSpan().IndexOf(Encoding.UTF8.GetBytes(name)));
+            using var game = TestGame.Start(new TestOptions().WithFile(PlayerFile, damaged));
+
+            AssertToldOnce(game, "SAVE REPAIRED");
+            var loaded = game.Player;
+            Assert.Equal(expected, (loaded.flag, loaded._currentDiamond, loaded._currentCoin, loaded.playCount, loaded.userName));
+            Assert.Equal(damaged, File.ReadAllBytes(App.Data.PathOf(PlayerFile + ".damaged-1")));
+            GameManager.Instance.QuickSave();
+            Assert.Equal(-1, File.ReadAllBytes(App.Data.PathOf(PlayerFile)).AsSpan().IndexOf(stranger));
         }
     }
 
@@ -391,10 +426,23 @@ public class DamagedSaveTests
             (new() { currentMergeLevel = 0, slotsMergeData = [], flag = (UserInfor.FlagType)53 }, new()),
             (new() { slotsMergeData = [-1, 13, .. new int[20]] }, new() { slotsMergeData = [0, 12, .. new int[10]] }),
             (new() { userName = null!, SkinInUse = null!, UnlockSkins = [null!, "1"] }, new()),
-            (new() { fishLevel = 0, SkinInUse = "../x" }, new() { fishLevel = 0, SkinInUse = "12" }),
+            (new() { fishLevel = 0, SkinInUse = "../x", UnlockSkins = ["1", "12"] },
+                new() { fishLevel = 0, SkinInUse = "12", UnlockSkins = ["1", "12"] }),
             (new() { _currentCoin = double.NaN, _currentDiamond = -1 }, new() { _currentCoin = 0 }),
             (new() { _currentCoin = double.PositiveInfinity }, new() { _currentCoin = Money.MostCoins }),
-            (new() { fishLevel = 13, _currentCoin = 1e200 }, new() { fishLevel = 13, _currentCoin = 1e200 }),
+            (new() { fishLevel = 13, SkinInUse = "12" }, new()),
+            (new() { fishLevel = 3, SkinInUse = "3", UnlockLevels = [1, 2], UnlockSkins = ["1", "3", "99"] },
+                new() { UnlockLevels = [1, 2], UnlockSkins = ["1", "3"] }),
+            (new() { UnlockLevels = [1, 0, 13, -1, 5570565], lastBuyCost = [0, 1426063360, -3] },
+                new() { UnlockLevels = [1, 0], lastBuyCost = [0, 0, 0] }),
+            (new() { numSpinToday = 6, tutorialIndex = -2 }, new() { numSpinToday = 5, tutorialIndex = 0 }),
+            (new() { _musicVolumeSettings = 3.09e26f, _soundFXVolumeSettings = float.NaN }, new()),
+            (new() { _musicVolumeSettings = -0.5f }, new() { _musicVolumeSettings = 0 }),
+            (new() { _currentSkinId = 1208, _currentRunningId = 5570562, _qualitySettingsIndex = 7, _joystickSettings = 0 },
+                new() { _joystickSettings = 0 }),
+            (new() { _hightCoinEarned = 1426063360, _purchasedWalkingAnims = [1, 85], _purchasedRunningAnims = null },
+                new() { _purchasedRunningAnims = null }),
+            (Rare(), Rare()),
         ];
 
         foreach (var (stored, expected) in cases)
@@ -406,6 +454,20 @@ public class DamagedSaveTests
 
         Assert.Equal(cases.Length - 1, Directory.GetFiles(host.DataDirectory, "*.damaged-*").Length);
     }
+
+    // All that play writes, the rarest too: the special fish as it is granted, all fish, and a volume turned down.
+    private static UserData Rare() => new()
+    {
+        fishLevel = 13,
+        SkinInUse = "12",
+        UnlockSkins = ["1", "2", "12"],
+        UnlockLevels = [1, 2, 0],
+        _currentCoin = 1e200,
+        numSpinToday = 0,
+        tutorialIndex = 9,
+        lastBuyCost = [0, 0],
+        _musicVolumeSettings = 0.25f,
+    };
 
     [Fact]
     public void A_null_or_missing_task_is_replaced_without_costing_the_others_their_progress()

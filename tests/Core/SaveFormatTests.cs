@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Morvane;
 using Ostrand;
@@ -17,6 +18,33 @@ public class SaveFormatTests
         AssertRoundTrip<UserData>(new RuntimeWitness.Player());
         AssertRoundTrip<UserQuestData>(new RuntimeWitness.Quests());
         AssertRoundTrip<VelkGameConfig>(new RuntimeWitness.Settings());
+    }
+
+    [Fact]
+    public void A_changed_byte_inside_a_value_is_caught_by_a_check_that_the_runtime_never_reads()
+    {
+        var ours = SaveWriter.Write(new UserData { _currentCoin = 8_250_028_000 });
+        var changed = ours.ToArray();
+        changed[ours.AsSpan().IndexOf(BitConverter.GetBytes(8_250_028_000d)) + 5] ^= 0x55;
+
+        // The runtime reads our files as it reads its own, and writes them without the check.
+        var theirs = RuntimeWitness.Write(RuntimeWitness.Read(changed));
+        Assert.Equal(8_303_505_376, ((RuntimeWitness.Player)RuntimeWitness.Read(changed))._currentCoin);
+        Assert.Equal(Json(new SaveReader(ours).Read<UserData>()).ToString(), Json(RuntimeWitness.Read(ours)).ToString());
+        (byte[] File, bool IsAltered)[] files =
+        [
+            (ours, false), (changed, true), (theirs, false), ([.. theirs, 0], true), (ours[..^1], true), ([.. ours, 0], true),
+        ];
+        Assert.All(files, file => Assert.Equal(file.IsAltered, new SaveReader(file.File).IsAltered));
+
+        using var host = new TestHost(new TestOptions()
+            .WithFile(PlayerPrefsConfig.PLAYER_DATA, changed)
+            .WithFile(PlayerPrefsConfig.PLAYER_DATA + DataFolder.Backup, ours));
+        Assert.Equal(8_250_028_000, host.AddGameManager().userData._currentCoin);
+        Assert.Equal([(DataTrouble.Restored, PlayerPrefsConfig.PLAYER_DATA)], App.Data.Troubles);
+        App.Data.Write(PlayerPrefsConfig.PLAYER_DATA, theirs);
+        Assert.Equal(8_303_505_376, CustomLib.LoadPlayerData()._currentCoin);
+        Assert.Single(App.Data.Troubles);
     }
 
     [Fact]
@@ -108,6 +136,25 @@ public class SaveFormatTests
         Assert.Equal((41, 6), (theirs._currentCoin, theirs._currentDiamond));
         Assert.Equal(Json(value).ToString(), Json(theirs.Later!).ToString());
         Assert.IsType(value.GetType(), loose.Later, exactMatch: true);
+    }
+
+    [Fact]
+    public void A_later_builds_local_time_in_the_hour_that_a_clock_change_repeats_keeps_which_of_the_two_it_is()
+    {
+        // Half past one on the night that New York's clocks go back, still in summer time: the runtime marks it in a bit of its
+        // own, and without that mark it reads as the winter half past one, an hour later.
+        var mark = unchecked((long)0xC000_0000_0000_0000);
+        var raw = new DateTime(2029, 11, 4, 1, 30, 0).Ticks | mark;
+        var summer = Unsafe.As<long, DateTime>(ref raw);
+
+        foreach (var value in (object[])[summer, new[] { summer, DateTime.UnixEpoch }])
+        {
+            var ours = SaveWriter.Write(new SaveReader(RuntimeWitness.Write(RuntimeWitness.Later(value))).Read<UserData>());
+
+            var theirs = (RuntimeWitness.LaterPlayer)RuntimeWitness.Read(ours, RuntimeWitness.Later(value).GetType());
+            var read = theirs.Later is DateTime[] times ? times[0] : (DateTime)theirs.Later!;
+            Assert.Equal(raw, Unsafe.As<DateTime, long>(ref read));
+        }
     }
 
     [Fact]

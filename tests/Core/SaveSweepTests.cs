@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
 using Morvane;
 using Reefrise.Core;
 using Reefrise.Kit;
@@ -76,6 +79,135 @@ public class SaveSweepTests(ITestOutputHelper output)
         Assert.Empty(silent);
         Assert.True(keptAside > variants / 2, "Most changes should have been found.");
     }
+
+    [Fact]
+    public void A_veterans_save_changed_in_any_swept_byte_is_kept_aside_for_the_last_good_copy()
+    {
+        using var host = new TestHost(new TestOptions().WithPlayer(Veteran()));
+        var manager = host.AddGameManager();
+        manager.QuickSave();
+        var path = App.Data.PathOf(PlayerPrefsConfig.PLAYER_DATA);
+        var original = File.ReadAllBytes(path);
+
+        // Every 43rd byte of the file, and every 7th of the arrays that follow the record's own members.
+        var arrays = ArraysStart(original, manager.userData.slotsMergeData);
+        var swept = Enumerable.Range(0, original.Length).Where(at => at % 43 == 0 || (at >= arrays && (at - arrays) % 7 == 0));
+        var (variants, keptAside, loadedWhole) = (0, 0, 0);
+        List<string> changed = [];
+        foreach (var at in swept)
+        {
+            variants++;
+            var variant = original.ToArray();
+            variant[at] ^= 0x55;
+            File.WriteAllBytes(path, variant);
+            File.WriteAllBytes(path + DataFolder.Backup, original);
+
+            manager.LoadUserData();
+            var rewritten = SaveWriter.Write(manager.userData);
+            App.Data.Settle();
+            var copies = Directory.GetFiles(host.DataDirectory, "*.damaged-*");
+            Array.ForEach(copies, File.Delete);
+            if (rewritten.SequenceEqual(original))
+            {
+                _ = copies.Length > 0 ? keptAside++ : loadedWhole++;
+            }
+            else
+            {
+                var members = string.Join(", ", ChangedMembers(Veteran(), manager.userData));
+                changed.Add($"byte {at}: {members}, {copies.Length} kept aside");
+            }
+        }
+
+        output.WriteLine(
+            $"1 file, {original.Length} bytes, {variants} variants: {keptAside} kept aside with the last good copy loaded, "
+            + $"{loadedWhole} loaded whole, {changed.Count} loaded changed");
+        changed.ForEach(output.WriteLine);
+        Assert.Empty(changed);
+    }
+
+    [Fact]
+    public void Without_a_good_copy_a_veterans_save_with_any_letter_of_a_name_changed_loads_all_other_members()
+    {
+        using var host = new TestHost(new TestOptions().WithPlayer(Veteran()));
+        var manager = host.AddGameManager();
+        var path = App.Data.PathOf(PlayerPrefsConfig.PLAYER_DATA);
+        var original = File.ReadAllBytes(path);
+        List<string> lost = [];
+        foreach (var name in Members)
+        {
+            var at = original.AsSpan().IndexOf([(byte)name.Length, .. Encoding.UTF8.GetBytes(name)]) + 1;
+            for (var letter = at; letter < at + name.Length; letter++)
+            {
+                var variant = original.ToArray();
+                variant[letter] ^= 0x55;
+                File.WriteAllBytes(path, variant);
+                File.Delete(path + DataFolder.Backup);
+
+                manager.LoadUserData();
+                App.Data.Settle();
+                Array.ForEach(Directory.GetFiles(host.DataDirectory, "*.damaged-*"), File.Delete);
+
+                // Without the special fish's skin, the special fish is not the battle fish either.
+                string[] following = name == nameof(UserData.UnlockSkins)
+                    ? [nameof(UserData.fishLevel), nameof(UserData.SkinInUse)]
+                    : [];
+                var others = Members.Except([name, .. following])
+                    .Where(other => Json(other, Veteran()) != Json(other, manager.userData));
+                if (!File.Exists(path) || others.Any())
+                {
+                    lost.Add($"{name} at {letter}: {string.Join(", ", ChangedMembers(Veteran(), manager.userData))}");
+                }
+            }
+        }
+
+        Assert.Empty(lost);
+    }
+
+    /// <summary>Years of play: every fish, the special one too, and a balance in the billions.</summary>
+    private static UserData Veteran() => new()
+    {
+        playCount = 412,
+        flag = UserInfor.FlagType.NO,
+        fishLevel = 13,
+        energy = 4,
+        numSpinToday = 2,
+        dailyTaskDoneCount = 5,
+        currentMergeLevel = 12,
+        slotsMergeData = [12, 11, 11, 10, 9, 0, 8, 3, 1, 1, 0, 12],
+        isFirstTimePlay = false,
+        hasMergeTutorial = false,
+        hasCombatTutorial = false,
+        hasSpinTutorial = false,
+        hasDailyLoginTutorial = false,
+        tutorialIndex = 3,
+        isSoundOn = false,
+        UnlockSkins = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "10", "11", "13", "12"],
+        UnlockLevels = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 0],
+        SkinInUse = "12",
+        playerBuyCount = 2310,
+        lastBuyCost = new int[12],
+        _currentCoin = 8_250_028_000,
+        _currentDiamond = 5470,
+        userName = "Marina",
+    };
+
+    // The first array is the board, whose elements follow its length and their kind.
+    private static int ArraysStart(byte[] file, int[] board)
+    {
+        const int IdBytes = 5;
+        byte[] header = [.. BitConverter.GetBytes(board.Length), 8, .. board.SelectMany(BitConverter.GetBytes)];
+        return file.AsSpan().IndexOf(header) - IdBytes;
+    }
+
+    private static IEnumerable<string> Members =>
+        typeof(UserData).GetFields(BindingFlags.Public | BindingFlags.Instance).Select(member => member.Name);
+
+    private static IEnumerable<string> ChangedMembers(UserData expected, UserData loaded) =>
+        Members.Where(name => Json(name, expected) != Json(name, loaded))
+            .Select(name => $"{name} {Json(name, expected)} to {Json(name, loaded)}");
+
+    private static string Json(string member, UserData record) =>
+        JsonSerializer.Serialize(typeof(UserData).GetField(member)!.GetValue(record));
 
     private static bool SaysTheSame(byte[] file, byte[] ours)
     {

@@ -35,6 +35,7 @@ public sealed class TestGame : TestHost
         record.slotsMergeData = board ?? record.slotsMergeData;
         record.currentMergeLevel = record.slotsMergeData.Append(1).Max();
         player?.Invoke(record);
+        OwnBattleFish(record);
 
         options ??= new TestOptions();
         return Start(options with { PrepareData = new TestOptions().WithPlayer(record).PrepareData + options.PrepareData });
@@ -71,6 +72,14 @@ public sealed class TestGame : TestHost
         Relaunch(away, killed);
         RunUntilScene(SceneNames.Home);
         return this;
+    }
+
+    /// <summary>A save whose battle fish the player has not won is damaged, and would not load as it stands.</summary>
+    private static void OwnBattleFish(UserData record)
+    {
+        var fish = GameTables.Load(ContentFolder.Shipped).Fish;
+        record.AddFish(fish.IsSpecial(record.fishLevel) ? 0 : record.fishLevel);
+        record.AddSkin(fish.BattleFish(record.fishLevel).skinID);
     }
 
     private static UserData Veteran() => new()
