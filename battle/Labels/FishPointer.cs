@@ -22,6 +22,7 @@ public sealed class FishPointer : Node, IOverPlates
     private readonly Image arrow = new Image("battle/pointer").Sized(ArrowSize);
     private readonly Node fish;
     private long placedFrame = -1;
+    private Vector2 target;
     private Vector2 place;
     private bool isOnFish;
 
@@ -56,7 +57,14 @@ public sealed class FishPointer : Node, IOverPlates
     private static Vector2 ViewCentre => Camera.Main?.DrawnWorldMatrix.Translation ?? default;
 
     /// <summary>Where the fish is, in canvas units from the middle of the screen.</summary>
-    private Vector2 Target => (fish.DrawnWorldMatrix.Translation - ViewCentre) / Legible.Unit;
+    private Vector2 Target
+    {
+        get
+        {
+            Measure();
+            return target;
+        }
+    }
 
     /// <summary>At the edge of the open view towards the fish, moved along that edge off any fish in view and its plate.</summary>
     private Vector2 Place
@@ -120,9 +128,11 @@ public sealed class FishPointer : Node, IOverPlates
     {
         if (placedFrame != App.Clock.Frame)
         {
+            // Every pointer weighs itself against every other in each frame, so where its fish is drawn is found once.
             placedFrame = App.Clock.Frame;
-            place = ClearOfPlates(Target, PlateCrowd.TakenAreas);
-            isOnFish = Clearance.Meets(AreaAt(place, Target), PlateCrowd.FishAreas, 0);
+            target = (fish.DrawnWorldMatrix.Translation - ViewCentre) / Legible.Unit;
+            place = ClearOfPlates(target, PlateCrowd.TakenAreas);
+            isOnFish = Clearance.Meets(AreaAt(place, target), PlateCrowd.FishAreas, 0);
         }
     }
 
